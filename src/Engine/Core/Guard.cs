@@ -1,0 +1,20 @@
+namespace Whirran.Engine;
+
+/// <summary>Calls into game code so that an exception is logged and ends only that call.</summary>
+public static class Guard
+{
+    public static void Run(Action? callback) => Run(static action => action?.Invoke(), callback);
+
+    /// <summary>The form for hot paths: a static lambda and its argument allocate nothing.</summary>
+    public static void Run<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

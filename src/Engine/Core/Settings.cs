@@ -1,0 +1,41 @@
+namespace Whirran.Engine;
+
+/// <summary>What the person launching the game may configure.</summary>
+public sealed class Settings
+{
+    /// <summary>Holds the preferences, the telemetry store and the logs.</summary>
+    public string DataFolder { get; set; } = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Whirran");
+
+    public string Scene { get; set; } = "Main";
+
+    public int? Seed { get; set; }
+
+    public bool Debug { get; set; }
+
+    public NetworkSettings Network { get; } = new();
+
+    public EndpointSettings Endpoints { get; } = new();
+
+    public sealed class NetworkSettings
+    {
+        /// <summary>Overrides what the system says.</summary>
+        public bool? Reachable { get; set; }
+    }
+
+    /// <summary>Base URLs. A request to an empty one fails at once, without opening a socket.</summary>
+    public sealed class EndpointSettings
+    {
+        public string Geolocation { get; set; } = "";
+
+        public string RemoteConfig { get; set; } = "";
+
+        public string Warehouse { get; set; } = "";
+
+        public string AbGateway { get; set; } = "";
+
+        public string Sheets { get; set; } = "";
+    }
+}

@@ -1,0 +1,8 @@
+namespace Whirran.Engine.Graphics;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

@@ -1,0 +1,18 @@
+namespace Whirran.Engine.Graphics;
+
+/// <summary>Draws a mesh at its object, or carried by bones when it has some.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? Material.Default;
+
+    /// <summary>When not empty, each vertex is given in the local space of the bone that it names.</summary>
+    public IReadOnlyList<Transform> Bones { get; set; } = [];
+
+    public bool CastsShadow { get; set; } = true;
+
+    protected override void OnEnable() => Running<MeshRenderer>.All.Add(this);
+
+    protected override void OnDisable() => Running<MeshRenderer>.All.Remove(this);
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Whirran.Engine.Graphics;
+
+/// <summary>
+/// A texture painted by code. Painting waits until a renderer asks, so a headless launch never pays for it, and one
+/// instance may be shared by every launch.
+/// </summary>
+public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
+{
+    public bool Repeats { get; init; }
+
+    /// <summary>Paints a new bitmap of premultiplied RGBA bytes, which the caller disposes.</summary>
+    public SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Whirran.Engine.Scenes;
+
+public sealed partial class Transform
+{
+    private readonly List<Transform> children = [];
+
+    public Transform? Parent { get; private set; }
+
+    public IReadOnlyList<Transform> Children => children;
+
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>The place among the parent's children; later siblings are drawn over earlier ones in the UI.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?.children is not { } siblings)
+                return;
+
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    /// <summary>Moves the object under another, or with null to the top of the scene it is in.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || Object.IsDestroyed)
+            return;
+        if (parent != null && parent.IsInside(this))
+            throw new InvalidOperationException($"\"{Object.Name}\" cannot be moved into its own subtree.");
+
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
+        var scene = Root.Object.RootOf;
+        Detach();
+        Parent = parent;
+        if (parent != null)
+            parent.children.Add(this);
+        else
+            scene?.Adopt(Object);
+
+        Invalidate();
+        if (keepWorldPose)
+        {
+            (Position, Rotation) = (position, rotation);
+            var relative = scale / (parent?.Scale ?? Vector3.One);
+            if (float.IsFinite(Vector3.Sum(relative)))
+                LocalScale = relative;
+        }
+
+        ForgetMotion();
+        Object.RefreshActivity();
+    }
+
+    /// <summary>Whether this is the given transform or one of its descendants.</summary>
+    public bool IsInside(Transform ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
+
+    /// <summary>Follows a path of child names such as "MarkPosition/Left".</summary>
+    public Transform? Find(string path) => path.Split('/').Aggregate<string, Transform?>(
+        this, (parent, name) => parent?.children.Find(child => child.Object.Name == name));
+
+    /// <summary>Every descendant, depth first, inactive ones too.</summary>
+    public IEnumerable<Transform> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+
+    internal void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+        Object.RootOf?.Release(Object);
+    }
+}
