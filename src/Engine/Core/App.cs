@@ -22,6 +22,9 @@ public static class App
     /// <summary>In pixels. Screen points have their origin at the bottom left.</summary>
     public static Vector2 ScreenSize => Runtime.Current.Host.ScreenSize;
 
+    /// <summary>While false, work that is only for the eye (poses, particles, ragdolls) is skipped.</summary>
+    public static bool IsDrawn => Runtime.Current.Host.Draws;
+
     /// <summary>The part of the screen that nothing covers; a desktop window has no notch.</summary>
     public static Rect SafeArea => new(Vector2.Zero, ScreenSize);
 

@@ -22,6 +22,8 @@ public sealed class HeadlessHost(Settings settings, DateTimeOffset? startedAt = 
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    public bool Draws { get; set; }
+
     /// <summary>The most recent log lines.</summary>
     public IReadOnlyCollection<LogEntry> Lines => lines;
 

@@ -10,6 +10,9 @@ public interface IHost
     /// <summary>The size of the drawing surface in pixels.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>Whether anyone sees the frames.</summary>
+    bool Draws { get; }
+
     /// <summary>Receives every log line that is not switched off, from any thread.</summary>
     void WriteLog(LogEntry entry);
 }
