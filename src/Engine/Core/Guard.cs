@@ -17,4 +17,11 @@ public static class Guard
             Log.Exception(exception);
         }
     }
+
+    /// <summary>Calls each handler of an event on its own, so that one that throws does not silence the rest.</summary>
+    public static void Raise<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Run(handler, argument);
+    }
 }

@@ -1,0 +1,20 @@
+namespace Whirran.Engine.Input;
+
+/// <summary>The keys that the game listens to. Letters name a place on the keyboard, whatever its layout.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Space,
+    Enter,
+    Escape,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+}
