@@ -1,0 +1,12 @@
+namespace Whirran.Engine.Devices;
+
+/// <summary>The kinds of system that the game's rules tell apart.</summary>
+public enum Platform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+    Web,
+}

@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace Whirran.Engine.Net;
+
+/// <summary>
+/// An HTTP request that runs beside the frames: <c>yield return request.Completion;</c>, then read the outcome.
+/// It never throws; whatever goes wrong becomes its <see cref="Error"/>.
+/// </summary>
+public sealed class WebRequest
+{
+    private const int LargestAnswer = 16 << 20;
+
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(Network.CreateHandler())
+    {
+        Timeout = TimeSpan.FromSeconds(30),
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    private volatile bool isDone;
+
+    private WebRequest()
+    {
+    }
+
+    public bool IsDone => isDone;
+
+    public Wait Completion => Wait.Until(() => isDone);
+
+    public bool Succeeded => isDone && Error == null;
+
+    /// <summary>What failed, an error status included; null after a success.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>0 when no answer came.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>The answer's body, read as UTF-8.</summary>
+    public string Text { get; private set; } = "";
+
+    /// <summary>Gets endpoint + path. With an empty endpoint the request has failed by the time this returns.</summary>
+    public static WebRequest Get(string endpoint, string path = "")
+    {
+        if (string.IsNullOrWhiteSpace(endpoint))
+            return new WebRequest { Error = "No endpoint is configured", isDone = true };
+
+        var request = new WebRequest();
+        _ = Task.Run(() => request.Send(Network.Join(endpoint, path)));
+        return request;
+    }
+
+    private async Task Send(string url)
+    {
+        try
+        {
+            using var answer = await Client.Value.GetAsync(url);
+            StatusCode = (int)answer.StatusCode;
+            Text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
+            if (!answer.IsSuccessStatusCode)
+                Error = $"HTTP {StatusCode} {answer.ReasonPhrase}";
+        }
+        catch (Exception exception)
+        {
+            Error = exception.Message;
+        }
+
+        isDone = true;
+    }
+}
