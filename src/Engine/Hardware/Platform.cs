@@ -1,4 +1,4 @@
-namespace Whirran.Engine.Devices;
+namespace Whirran.Engine.Hardware;
 
 /// <summary>The kinds of system that the game's rules tell apart.</summary>
 public enum Platform

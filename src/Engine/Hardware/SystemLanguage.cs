@@ -1,4 +1,4 @@
-namespace Whirran.Engine.Devices;
+namespace Whirran.Engine.Hardware;
 
 /// <summary>The languages that a device can be known to be set to.</summary>
 public enum SystemLanguage

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Whirran.Engine.Devices;
+namespace Whirran.Engine.Hardware;
 
 /// <summary>Facts about the machine that the game runs on. A number that the system does not tell is 0.</summary>
 public static class Device

@@ -1,4 +1,4 @@
-namespace Whirran.Engine.Devices;
+namespace Whirran.Engine.Hardware;
 
 /// <summary>What the renderer knows of the graphics device. The defaults describe having none.</summary>
 public sealed record GraphicsFacts

@@ -1,4 +1,4 @@
-namespace Whirran.Engine.Devices;
+namespace Whirran.Engine.Hardware;
 
 /// <summary>The build of a machine.</summary>
 public enum DeviceType

@@ -1,6 +1,6 @@
-using static Whirran.Engine.Devices.SystemLanguage;
+using static Whirran.Engine.Hardware.SystemLanguage;
 
-namespace Whirran.Engine.Devices;
+namespace Whirran.Engine.Hardware;
 
 /// <summary>Tells the language of a culture.</summary>
 public static class SystemLanguages
