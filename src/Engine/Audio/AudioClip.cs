@@ -1,0 +1,27 @@
+namespace Whirran.Engine.Audio;
+
+/// <summary>A named sound whose samples are made in the background, and only once somebody can hear them.</summary>
+/// <param name="make">Gives left and right samples in turn, at <see cref="SampleRate"/>.</param>
+public sealed class AudioClip(string name, float seconds, Func<short[]> make)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<short[]> samples = new(make);
+
+    public string Name => name;
+
+    public float Seconds => seconds;
+
+    /// <summary>Makes the samples on this thread if nobody has yet.</summary>
+    public short[] Samples => samples.Value;
+
+    internal bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Starts making the clips, one after another on a thread of their own.</summary>
+    public static void Prepare(params IEnumerable<AudioClip> clips) => new Thread(() =>
+    {
+        foreach (var clip in clips)
+            Guard.Run(() => _ = clip.Samples);
+    })
+    { IsBackground = true, Name = "Sound synthesis" }.Start();
+}
