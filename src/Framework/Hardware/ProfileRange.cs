@@ -1,0 +1,13 @@
+namespace Zorvik;
+
+/// <summary>The tier of a device.</summary>
+public enum ProfileRange
+{
+    Unidentified,
+    VeryLow,
+    Low,
+    Mid,
+    High,
+    VeryHigh,
+    Unknow,
+}
