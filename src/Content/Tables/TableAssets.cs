@@ -1,0 +1,29 @@
+namespace Whirran.Content.Tables;
+
+/// <summary>Joins what is made by code (templates, pictures, flags) to the table rows, by id.</summary>
+internal static class TableAssets
+{
+    public static void Attach(GameConfigManager config)
+    {
+        var catalogue = config.DataConfig;
+        config.AssetConfig = new AssetConfig
+        {
+            CharacterModels = catalogue.CharacterShopDatas.ConvertAll(Character),
+            BossCharacterModels = catalogue.BossCharacterShopData.ConvertAll(Character),
+            WhirranModels = catalogue.WeaponShopDatas.ConvertAll(Weapon),
+            HatModels = catalogue.HatShopDatas.ConvertAll(Hat),
+            SkinAssets = catalogue.SkinShopDatas.ConvertAll(Skin),
+        };
+        config.MapConfig.MapAssets = config.MapConfig.MapDatas.ConvertAll(Map);
+    }
+
+    private static CharacterModel Character(CharacterShopData row) => new() { IDCharacter = row.ID };
+
+    private static WhirranModel Weapon(WeaponShopData row) => new() { IDWhirran = row.ID };
+
+    private static HatModel Hat(HatShopData row) => new() { IDHat = row.ID };
+
+    private static SkinAsset Skin(SkinShopData row) => new() { Id = row.ID };
+
+    private static MapAsset Map(MapData row) => new() { Id = row.ID };
+}

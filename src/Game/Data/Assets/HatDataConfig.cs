@@ -1,0 +1,4 @@
+namespace Whirran.Data;
+
+/// <summary>Hats have no tuning.</summary>
+public sealed class HatDataConfig;

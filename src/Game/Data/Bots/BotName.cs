@@ -1,0 +1,8 @@
+namespace Whirran.Data;
+
+/// <summary>The nicknames of one country.</summary>
+public sealed class BotName
+{
+    public string Country = "";
+    public List<string> NameList = [];
+}

@@ -1,0 +1,33 @@
+namespace Whirran.Data;
+
+/// <summary>The rows of the unlock ladder.</summary>
+public sealed class ProgressionDataConfig
+{
+    public ProgressionData Data = new();
+
+    /// <summary>Labels every row with its position, id and type.</summary>
+    public void UpdateLevel()
+    {
+        foreach (var (index, row) in Data.ListProgressUnlockInOrder.Index())
+            row.level = $"{index + 1} - {row.id} - {row.type}";
+    }
+
+    public sealed class ProgressionData
+    {
+        public List<ProgressUnlockInOrder> ListProgressUnlockInOrder = [];
+        public int FragmentRequirePlusForCollected = 5;
+        public List<ProgressUnlockInOrder> ListProgressLoop = [Loop("character"), Loop("weapon"), Loop("hat")];
+
+        private static ProgressUnlockInOrder Loop(string type) =>
+            new() { level = "-1", type = type, fragmentRequire = 30, coinPlus = -1 };
+    }
+
+    public sealed class ProgressUnlockInOrder
+    {
+        public string level = "";
+        public string id = "";
+        public string type = "";
+        public int fragmentRequire;
+        public int coinPlus;
+    }
+}

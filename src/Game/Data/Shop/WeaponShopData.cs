@@ -1,0 +1,4 @@
+namespace Whirran.Data;
+
+/// <summary>A whirran in the catalogue.</summary>
+public sealed class WeaponShopData() : ShopData(ShopItemType.Weapon);
