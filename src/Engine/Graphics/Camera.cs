@@ -41,6 +41,8 @@ public sealed class Camera : Component
 
     public Frustum Frustum => new(View * Projection);
 
+    public bool Draws(SceneObject target) => (LayerMask >> target.Layer & 1) != 0;
+
     /// <summary>x and y run from 0 at the bottom left to 1; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -12,6 +12,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Set on scenery: its shadow is drawn once, and all of it again whenever any changes.</summary>
+    public bool IsStill { get; set; }
+
     protected override void OnEnable() => Running<MeshRenderer>.All.Add(this);
 
     protected override void OnDisable() => Running<MeshRenderer>.All.Remove(this);

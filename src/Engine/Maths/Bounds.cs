@@ -22,6 +22,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
     /// <summary>The smallest axis-aligned box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+using Texture = Whirran.Engine.Graphics.Texture;
+
+namespace Whirran.Desktop.Rendering;
+
+/// <summary>A texture in the driver's memory, with premultiplied alpha.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    // Leans towards the larger picture: only one is sampled, and the smaller one would blur icons and lettering.
+    private const float SharpnessBias = -0.35f;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly int width;
+    private readonly int height;
+    private Surface? surface;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        (this.gl, width, height) = (gl, texture.Width, texture.Height);
+        handle = gl.GenTexture();
+        Bind();
+        var wrap = texture is PaintedTexture { Repeats: true } ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(GLEnum.TextureWrapS, wrap);
+        Set(GLEnum.TextureWrapT, wrap);
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        if (texture is PaintedTexture painted)
+        {
+            using var bitmap = painted.Paint();
+            Upload((void*)bitmap.GetPixels());
+            gl.GenerateMipmap(GLEnum.Texture2D);
+            Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
+        }
+        else
+        {
+            fixed (uint* blank = new uint[width * height])
+                Upload(blank);
+        }
+    }
+
+    /// <summary>For drawing into the texture.</summary>
+    public Surface Surface => surface ??= new Surface(gl, width, height, texture: handle);
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        gl.DeleteTexture(handle);
+    }
+
+    private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+
+    private void Upload(void* pixels) => gl.TexImage2D(
+        GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+        pixels);
+}

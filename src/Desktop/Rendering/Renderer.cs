@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Whirran.Engine.Graphics.Texture;
+
+namespace Whirran.Desktop.Rendering;
+
+/// <summary>Draws the current launch: cameras into textures, cameras onto the screen, then the UI.</summary>
+internal sealed partial class Renderer
+{
+    private const int TextureSamples = 4;
+    private const int FramesBetweenSweeps = 300;
+    private static readonly Color Backdrop = Color.Hex(0x14224F);
+
+    private readonly GL gl;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly MeshPainter meshPainter;
+    private readonly BatchPainter batchPainter;
+    private readonly TriangleBatch batch = new();
+    private readonly List<Camera> cameras = [];
+    private readonly List<PosedMesh> posed = [];
+    private int posedCount;
+    private int frame;
+    private ShadowMap? shadowMap;
+    private Surface? smoothScreen;
+    private Surface? smoothTexture;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(mesh => new GpuMesh(gl, mesh.Data));
+        textures = new(texture => new GpuTexture(gl, texture));
+        meshPainter = new MeshPainter(gl, textures, Counts);
+        batchPainter = new BatchPainter(gl, textures, Counts);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public FrameCounts Counts { get; } = new();
+
+    private ReadOnlySpan<PosedMesh> Posed => CollectionsMarshal.AsSpan(posed)[..posedCount];
+
+    public void Draw(Surface screen)
+    {
+        Counts.Reset();
+        PoseMeshes();
+        cameras.Clear();
+        foreach (var camera in Running<Camera>.All)
+            InsertInOrder(cameras, camera, static camera => camera.Order);
+
+        foreach (var camera in cameras)
+        {
+            if (camera.Target != null)
+                DrawIntoTexture(camera, camera.Target);
+        }
+
+        DrawWorld(screen);
+        DrawUi(screen);
+        if (ScreenCapture.IsRequested)
+        {
+            using var picture = screen.Read();
+            ScreenCapture.Deliver(picture);
+        }
+
+        if (++frame % FramesBetweenSweeps == 0)
+        {
+            meshes.FreeOrphans();
+            textures.FreeOrphans();
+        }
+    }
+
+    /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>
+    private static void InsertInOrder<T>(List<T> list, T item, Func<T, float> rank)
+    {
+        int place = list.Count;
+        while (place > 0 && rank(list[place - 1]) > rank(item))
+            place--;
+        list.Insert(place, item);
+    }
+
+    private void PoseMeshes()
+    {
+        posedCount = 0;
+        foreach (var source in Running<MeshRenderer>.All)
+        {
+            if (source.Material.Tint.A <= 0)
+                continue;
+
+            if (posedCount == posed.Count)
+                posed.Add(new PosedMesh());
+            posed[posedCount++].Take(source, meshes[source.Mesh]);
+        }
+
+        // Spare entries would keep an unloaded scene alive.
+        if (posed.Count > 2 * posedCount)
+            posed.RemoveRange(posedCount, posed.Count - posedCount);
+    }
+
+    private void DrawIntoTexture(Camera camera, RenderTexture target)
+    {
+        var result = textures[target].Surface;
+        var surface = Surface.Fit(ref smoothTexture, gl, target.Width, target.Height, TextureSamples);
+        surface.Bind();
+        Clear(camera.Background ?? Color.Clear);
+        DrawView(camera, shadows: null);
+        surface.ResolveInto(result);
+    }
+
+    private void DrawWorld(Surface screen)
+    {
+        var main = Camera.Main;
+        var shadows = main == null ? null : UpdateShadows(main);
+        int samples = main == null ? 0 : Quality.Current.AntiAliasingSamples;
+        var surface = samples > 1 ? Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples) : screen;
+        surface.Bind();
+        bool isBlank = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target != null)
+                continue;
+
+            Clear(camera.Background ?? (isBlank ? Backdrop : null));
+            DrawView(camera, camera == main ? shadows : null);
+            isBlank = false;
+        }
+
+        if (isBlank)
+            Clear(Backdrop);
+        if (surface != screen)
+            surface.ResolveInto(screen);
+    }
+
+    private ShadowMap? UpdateShadows(Camera camera)
+    {
+        var quality = Quality.Current;
+        var lighting = Lighting.For(camera);
+        if (quality.Shadows == ShadowStyle.None || lighting.Shadows == ShadowStyle.None)
+            return null;
+
+        if (shadowMap?.Side != (int)quality.ShadowResolution)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new ShadowMap(gl, meshPainter, (int)quality.ShadowResolution);
+        }
+
+        BeginSolids();
+        shadowMap.IsSoft = quality.Shadows == ShadowStyle.Soft && lighting.Shadows == ShadowStyle.Soft;
+        shadowMap.Update(Posed, camera, lighting);
+        return shadowMap;
+    }
+
+    private void DrawUi(Surface screen)
+    {
+        batch.Clear();
+        screen.Bind();
+        gl.Disable(EnableCap.DepthTest);
+        var pixelsToClip = Matrix4x4.CreateScale(2f / screen.Width, 2f / screen.Height, 0);
+        batchPainter.Draw(batch, pixelsToClip with { Translation = new Vector3(-1, -1, 0) });
+    }
+
+    /// <summary>Clears the depth, and the colour when one is given.</summary>
+    private void Clear(Color? color)
+    {
+        gl.DepthMask(true);
+        if (color is var (red, green, blue, alpha))
+            gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (color == null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+}

@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Whirran.Desktop.Rendering;
+
+/// <summary>Somewhere to draw: the window itself, or colour and depth buffers of our own.</summary>
+internal sealed unsafe class Surface : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly List<uint> buffers = [];
+
+    /// <param name="texture">Receives the colour, when it is not 0.</param>
+    public Surface(GL gl, int width, int height, int samples = 0, uint texture = 0)
+    {
+        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        framebuffer = gl.GenFramebuffer();
+        Bind();
+        if (texture == 0)
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        else
+            gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, texture, 0);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    /// <summary>The window's own surface.</summary>
+    public Surface(GL gl) => this.gl = gl;
+
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+
+    public int Samples { get; }
+
+    /// <summary>Keeps the surface if it has this shape, and otherwise replaces it.</summary>
+    public static Surface Fit(ref Surface? kept, GL gl, int width, int height, int samples = 0)
+    {
+        if (kept != null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
+            return kept;
+
+        kept?.Dispose();
+        return kept = new Surface(gl, width, height, samples);
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Averages the samples of each pixel into a surface of the same size.</summary>
+    public void ResolveInto(Surface target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public SKBitmap Read()
+    {
+        Bind();
+        var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        for (int row = 0; row < Height; row++)
+        {
+            var pixels = (void*)picture.GetAddress(0, Height - 1 - row);
+            gl.ReadPixels(0, row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        foreach (uint buffer in buffers)
+            gl.DeleteRenderbuffer(buffer);
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        uint buffer = gl.GenRenderbuffer();
+        buffers.Add(buffer);
+        gl.BindRenderbuffer(Target, buffer);
+        uint samples = (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        gl.RenderbufferStorageMultisample(Target, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+    }
+}

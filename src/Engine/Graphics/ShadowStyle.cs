@@ -1,0 +1,8 @@
+namespace Whirran.Engine.Graphics;
+
+public enum ShadowStyle
+{
+    None,
+    Hard,
+    Soft,
+}
