@@ -1,1 +1,25 @@
-return 0;
+using System.Runtime.InteropServices;
+using Whirran.Desktop;
+
+using var stop = new CancellationTokenSource();
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+
+try
+{
+    using var game = new DesktopGame(SettingsLoader.Load(AppContext.BaseDirectory));
+    game.Run(stop.Token);
+    return 0;
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+    return 1;
+}
+
+// A second signal is left to end the process, in case the first finds the game stuck.
+void QuitInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = !stop.IsCancellationRequested;
+    stop.Cancel();
+}

@@ -36,6 +36,7 @@ public sealed unsafe class Window : IDisposable
             throw new LaunchException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(Handle, NarrowestWidth, LowestHeight);
+        SDL_GL_SetSwapInterval(0);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -48,6 +49,28 @@ public sealed unsafe class Window : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Of the display that the window is on, or 0 when that is unknown.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode == null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
         }
     }
 

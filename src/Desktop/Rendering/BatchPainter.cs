@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Whirran.Engine.Graphics.Texture;
 
 namespace Whirran.Desktop.Rendering;
 
@@ -7,14 +6,14 @@ namespace Whirran.Desktop.Rendering;
 internal sealed class BatchPainter
 {
     private readonly GL gl;
-    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly TextureCache textures;
     private readonly FrameCounts counts;
     private readonly ShaderProgram plain;
     private readonly ShaderProgram textured;
     private readonly uint layout;
     private readonly uint buffer;
 
-    public BatchPainter(GL gl, GpuCache<Texture, GpuTexture> textures, FrameCounts counts)
+    public BatchPainter(GL gl, TextureCache textures, FrameCounts counts)
     {
         (this.gl, this.textures, this.counts) = (gl, textures, counts);
         plain = new ShaderProgram(gl, "Batch", ShaderFeatures.None);
@@ -28,6 +27,9 @@ internal sealed class BatchPainter
     {
         if (batch.Runs.IsEmpty)
             return;
+
+        foreach (var run in batch.Runs)
+            textures.Expect(run.Brush.Texture);
 
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

@@ -3,11 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Whirran.Desktop.Rendering;
 
 /// <summary>The driver's copies of assets, made on first use and freed once the asset is collected.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
+internal abstract class GpuCache<TAsset, TData, TCopy>
     where TAsset : class
+    where TData : class
     where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
+    private readonly ConditionalWeakTable<TAsset, Task<TData?>> underway = [];
     private readonly List<(WeakReference Asset, TCopy Copy)> owned = [];
 
     public TCopy this[TAsset asset]
@@ -17,11 +19,18 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
             if (copies.TryGetValue(asset, out var copy))
                 return copy;
 
-            copy = upload(asset);
+            copy = Upload(asset, underway.Remove(asset, out var work) ? work.Result : TryMake(asset));
             copies.Add(asset, copy);
             owned.Add((new WeakReference(asset), copy));
             return copy;
         }
+    }
+
+    /// <summary>Starts making the asset on another thread, so that a new scene is made on every core.</summary>
+    public void Expect(TAsset? asset)
+    {
+        if (asset != null && !copies.TryGetValue(asset, out _) && !underway.TryGetValue(asset, out _))
+            underway.Add(asset, MakeElsewhere(asset));
     }
 
     public void FreeOrphans()
@@ -34,5 +43,20 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
             owned[i].Copy.Dispose();
             owned.RemoveAt(i);
         }
+    }
+
+    /// <summary>The slow part, which needs no driver and may run on any thread.</summary>
+    protected abstract TData? Make(TAsset asset);
+
+    /// <param name="data">Null stands for a blank asset.</param>
+    protected abstract TCopy Upload(TAsset asset, TData? data);
+
+    private Task<TData?> MakeElsewhere(TAsset asset) => Task.Run(() => TryMake(asset));
+
+    private TData? TryMake(TAsset asset)
+    {
+        TData? data = null;
+        Guard.Run(() => data = Make(asset));
+        return data;
     }
 }

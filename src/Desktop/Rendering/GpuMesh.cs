@@ -14,7 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
-        corners = data.Indices.Length;
+        (corners, Bounds) = (data.Indices.Length, data.Bounds);
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
@@ -30,6 +30,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             bounds = bounds?.Including(vertex.Position) ?? new Bounds(vertex.Position, vertex.Position);
         }
     }
+
+    public Bounds Bounds { get; }
 
     /// <summary>Around the vertices that each bone carries, in that bone's space.</summary>
     public Bounds?[] BoneBounds { get; }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Whirran.Engine.Graphics.Texture;
 
 namespace Whirran.Desktop.Rendering;
@@ -15,7 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly int height;
     private Surface? surface;
 
-    public GpuTexture(GL gl, Texture texture)
+    public GpuTexture(GL gl, Texture texture, SKBitmap? bitmap)
     {
         (this.gl, width, height) = (gl, texture.Width, texture.Height);
         handle = gl.GenTexture();
@@ -24,9 +25,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(GLEnum.TextureWrapS, wrap);
         Set(GLEnum.TextureWrapT, wrap);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        if (texture is PaintedTexture painted)
+        if (bitmap != null)
         {
-            using var bitmap = painted.Paint();
             Upload((void*)bitmap.GetPixels());
             gl.GenerateMipmap(GLEnum.Texture2D);
             Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);

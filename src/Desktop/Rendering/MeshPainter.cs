@@ -1,11 +1,10 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Texture = Whirran.Engine.Graphics.Texture;
 
 namespace Whirran.Desktop.Rendering;
 
 /// <summary>Draws single meshes with the smallest shader that their material needs.</summary>
-internal sealed class MeshPainter(GL gl, GpuCache<Texture, GpuTexture> textures, FrameCounts counts)
+internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts counts)
 {
     private readonly Dictionary<ShaderFeatures, ShaderProgram> shaders = [];
 

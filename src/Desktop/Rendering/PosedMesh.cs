@@ -31,7 +31,7 @@ internal sealed class PosedMesh
         if (!IsSkinned)
         {
             AddRows(matrix);
-            Bounds = source.Mesh.Data.Bounds.Transformed(matrix);
+            Bounds = mesh.Bounds.Transformed(matrix);
             return;
         }
 

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Texture = Whirran.Engine.Graphics.Texture;
 
 namespace Whirran.Desktop.Rendering;
 
@@ -12,8 +11,8 @@ internal sealed partial class Renderer
     private static readonly Color Backdrop = Color.Hex(0x14224F);
 
     private readonly GL gl;
-    private readonly GpuCache<Mesh, GpuMesh> meshes;
-    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
     private readonly MeshPainter meshPainter;
     private readonly BatchPainter batchPainter;
     private readonly TriangleBatch batch = new();
@@ -28,8 +27,8 @@ internal sealed partial class Renderer
     public Renderer(GL gl)
     {
         this.gl = gl;
-        meshes = new(mesh => new GpuMesh(gl, mesh.Data));
-        textures = new(texture => new GpuTexture(gl, texture));
+        meshes = new MeshCache(gl);
+        textures = new TextureCache(gl);
         meshPainter = new MeshPainter(gl, textures, Counts);
         batchPainter = new BatchPainter(gl, textures, Counts);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -80,6 +79,12 @@ internal sealed partial class Renderer
 
     private void PoseMeshes()
     {
+        foreach (var source in Running<MeshRenderer>.All)
+        {
+            meshes.Expect(source.Mesh);
+            textures.Expect(source.Material.Texture);
+        }
+
         posedCount = 0;
         foreach (var source in Running<MeshRenderer>.All)
         {

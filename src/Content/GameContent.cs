@@ -1,0 +1,18 @@
+using Whirran.Content.Scenes;
+
+namespace Whirran.Content;
+
+/// <summary>Where a host starts the game.</summary>
+public static class GameContent
+{
+    /// <summary>Defines the scenes and loads the one that the settings name.</summary>
+    /// <exception cref="LaunchException">The settings name no scene that a launch can start in.</exception>
+    public static void Start()
+    {
+        Stage.Define("Main", DemoScene.Build);
+
+        if (App.Settings.Scene is not "Main")
+            throw SettingsLoader.BadSetting(nameof(Settings.Scene), "must be Main");
+        Stage.Load(App.Settings.Scene);
+    }
+}

@@ -1,0 +1,128 @@
+using SDL;
+using Whirran.Content;
+using Whirran.Desktop.Rendering;
+using Whirran.Engine.Hardware;
+using static SDL.SDL3;
+
+namespace Whirran.Desktop;
+
+/// <summary>A launch in a window. <see cref="Run"/> plays it; a tool may drive it frame by frame instead.</summary>
+public sealed unsafe class DesktopGame : IDisposable
+{
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+    private const int MinimisedWaitMilliseconds = 100;
+
+    private readonly DataFolderLock folderLock;
+    private readonly DesktopHost host;
+    private readonly Window window;
+    private readonly Renderer renderer;
+    private readonly Surface screen;
+    private bool isMinimised;
+
+    /// <summary>Opens the window and starts the game.</summary>
+    /// <exception cref="LaunchException">A setting, the data folder or the display will not do.</exception>
+    public DesktopGame(Settings settings)
+    {
+        folderLock = DataFolderLock.Acquire(settings.DataFolder);
+        host = new DesktopHost(settings);
+        window = new Window(StartWidth, StartHeight);
+        renderer = new Renderer(window.Gl);
+        screen = new Surface(window.Gl);
+        Runtime = new Runtime(host);
+        Device.Graphics = GraphicsDevice.Describe(window.Gl);
+
+        // The empty stage shows the backdrop while the first scene is being made.
+        MeasureScreen();
+        Draw();
+
+        GameContent.Start();
+    }
+
+    public Runtime Runtime { get; }
+
+    public FrameCounts Counts => renderer.Counts;
+
+    /// <summary>Plays at the target frame rate until the window closes, the game quits or it is told to stop.</summary>
+    public void Run(CancellationToken stop)
+    {
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            RunFrame();
+            pacer.Wait(App.TargetFrameRate, window.WaitsForDisplay ? window.RefreshRate : 0);
+        }
+    }
+
+    /// <summary>Takes the window's events, then steps and draws once unless the window is minimised.</summary>
+    public void RunFrame()
+    {
+        Runtime.MakeCurrent();
+        if (isMinimised)
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+
+        MeasureScreen();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+        if (isMinimised)
+            return;
+
+        MeasureScreen();
+        Runtime.Step();
+        Draw();
+    }
+
+    /// <summary>Draws the launch as it stands and shows it.</summary>
+    public void Draw()
+    {
+        window.WaitsForDisplay = Quality.Current.VerticalSync;
+        renderer.Draw(screen);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        window.Dispose();
+        host.Dispose();
+        folderLock.Dispose();
+    }
+
+    private void MeasureScreen()
+    {
+        host.ScreenSize = window.PixelSize;
+        (screen.Width, screen.Height) = ((int)host.ScreenSize.X, (int)host.ScreenSize.Y);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.SetFocused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocused(false);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == isMinimised)
+            return;
+
+        isMinimised = minimised;
+        App.SetInBackground(minimised);
+    }
+}

@@ -1,0 +1,16 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Whirran.Engine.Graphics.Texture;
+
+namespace Whirran.Desktop.Rendering;
+
+internal sealed class TextureCache(GL gl) : GpuCache<Texture, SKBitmap, GpuTexture>
+{
+    protected override SKBitmap? Make(Texture asset) => (asset as PaintedTexture)?.Paint();
+
+    protected override GpuTexture Upload(Texture asset, SKBitmap? data)
+    {
+        using (data)
+            return new GpuTexture(gl, asset, data);
+    }
+}
