@@ -24,6 +24,15 @@ public abstract partial class Component
     /// <summary>One bit for each per-frame callback that this type overrides.</summary>
     internal int FrameHooks => OverriddenByType.GetOrAdd(GetType(), FindOverriddenCallbacks);
 
+    /// <summary>A twin with the same fields that has not yet come to life.</summary>
+    internal Component Twin()
+    {
+        var twin = (Component)MemberwiseClone();
+        twin.HasWoken = twin.HasStarted = twin.IsRunning = false;
+        twin.ListedIn = 0;
+        return twin;
+    }
+
     internal void Wake()
     {
         if (HasWoken || IsDestroyed)

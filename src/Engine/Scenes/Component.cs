@@ -1,7 +1,7 @@
 namespace Whirran.Engine.Scenes;
 
 /// <summary>A behaviour or property of a scene object. Override the callbacks that you need.</summary>
-public abstract partial class Component
+public abstract partial class Component : ISceneNode
 {
     private bool enabled = true;
 
@@ -39,6 +39,9 @@ public abstract partial class Component
         Object.Forget(this);
         Destroy();
     }
+
+    /// <summary>As soon as the component has an object, in a scene or not.</summary>
+    internal virtual void OnAdded() { }
 
     /// <summary>Once, when the object first becomes active in a scene; the whole tree is in place by then.</summary>
     protected virtual void OnWake() { }

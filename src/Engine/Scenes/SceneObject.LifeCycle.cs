@@ -23,6 +23,7 @@ public sealed partial class SceneObject
             return;
 
         IsActive = active;
+        Transform.Parent?.Placement?.ChildrenChanged();
         RefreshActivity();
     }
 

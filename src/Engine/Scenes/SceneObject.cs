@@ -4,7 +4,7 @@ namespace Whirran.Engine.Scenes;
 /// A named node of a scene with a transform and components. A new object is in no scene and nothing on it runs, so
 /// a template can build and wire a whole tree first. It comes to life when added to the stage or to a live parent.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneNode
 {
     private readonly List<Component> components = [];
 
@@ -26,12 +26,14 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    SceneObject ISceneNode.Object => this;
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component
     {
-        component.Object = this;
-        components.Add(component);
+        Adopt(component);
+        component.OnAdded();
         if (IsActiveInScene)
         {
             component.Wake();
@@ -95,6 +97,12 @@ public sealed partial class SceneObject
     }
 
     public override string ToString() => Name;
+
+    internal void Adopt(Component component)
+    {
+        component.Object = this;
+        components.Add(component);
+    }
 
     internal void Forget(Component component) => components.Remove(component);
 }

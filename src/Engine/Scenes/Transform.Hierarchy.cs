@@ -10,6 +10,8 @@ public sealed partial class Transform
 
     public Transform Root => Parent?.Root ?? this;
 
+    internal IPlacement? Placement { get; set; }
+
     /// <summary>The place among the parent's children; later siblings are drawn over earlier ones in the UI.</summary>
     public int SiblingIndex
     {
@@ -21,6 +23,7 @@ public sealed partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.Placement?.ChildrenChanged();
         }
     }
 
@@ -50,6 +53,8 @@ public sealed partial class Transform
                 LocalScale = relative;
         }
 
+        Placement?.ParentChanged(keepWorldPose);
+        parent?.Placement?.ChildrenChanged();
         ForgetMotion();
         Object.RefreshActivity();
     }
@@ -67,6 +72,7 @@ public sealed partial class Transform
     internal void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.Placement?.ChildrenChanged();
         Parent = null;
         Object.RootOf?.Release(Object);
     }

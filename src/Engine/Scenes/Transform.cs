@@ -1,7 +1,7 @@
 namespace Whirran.Engine.Scenes;
 
 /// <summary>Where an object is: its pose relative to its parent, and from that its pose in the world.</summary>
-public sealed partial class Transform
+public sealed partial class Transform : ISceneNode
 {
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;

@@ -1,0 +1,48 @@
+namespace Whirran.Engine.UI;
+
+/// <summary>Places the object's active children, again whenever one comes, goes or changes its size.</summary>
+public abstract class Layout : Widget
+{
+    private readonly List<UiRect> items = [];
+    private bool isArranging;
+
+    public float Gap { get; init; }
+
+    public float Padding { get; init; }
+
+    /// <summary>Where the children gather when there is room to spare: one of the <see cref="Anchor"/> points.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    /// <summary>Takes the size of the content, along the axes on which the rectangle is not stretched.</summary>
+    public bool Hugs { get; set; } = true;
+
+    internal override void OnAdded()
+    {
+        Rect.Layout = this;
+        Refresh();
+    }
+
+    internal void Refresh()
+    {
+        if (isArranging || IsDestroyed)
+            return;
+
+        isArranging = true;
+        items.Clear();
+        for (int i = 0; i < Transform.Children.Count; i++)
+        {
+            if (Transform.Children[i] is { Object.IsActive: true, Placement: UiRect item })
+                items.Add(item);
+        }
+
+        var padding = new Vector2(Padding);
+        if (Hugs)
+            Rect.Hug(Measure(items) + 2 * padding);
+        Arrange(items, new Rect(Rect.Area.Min + padding, Rect.Area.Max - padding));
+        isArranging = false;
+    }
+
+    private protected abstract Vector2 Measure(List<UiRect> items);
+
+    private protected abstract void Arrange(List<UiRect> items, Rect space);
+}
