@@ -43,7 +43,7 @@ public abstract partial class Component
     }
 
     /// <summary>Enables or disables the component to match its own switch and its object.</summary>
-    internal void Refresh()
+    internal void RefreshRunning()
     {
         bool shouldRun = enabled && HasWoken && !IsDestroyed && Object.IsActiveInScene;
         if (shouldRun == IsRunning)
@@ -71,7 +71,7 @@ public abstract partial class Component
 
         IsDestroyed = true;
         StopRoutines();
-        Refresh();
+        RefreshRunning();
         if (HasWoken)
             Invoke(Hook.Destroy);
     }

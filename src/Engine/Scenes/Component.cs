@@ -16,7 +16,7 @@ public abstract partial class Component : ISceneNode
         {
             enabled = value;
             if (HasWoken)
-                Refresh();
+                RefreshRunning();
         }
     }
 

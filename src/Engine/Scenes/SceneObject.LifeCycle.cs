@@ -85,7 +85,7 @@ public sealed partial class SceneObject
                     return;
             }
 
-            component.Refresh();
+            component.RefreshRunning();
         }
 
         ForEachChild(static child => child.AnnounceActivity());

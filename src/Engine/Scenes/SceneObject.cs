@@ -37,7 +37,7 @@ public sealed partial class SceneObject : ISceneNode
         if (IsActiveInScene)
         {
             component.Wake();
-            component.Refresh();
+            component.RefreshRunning();
         }
 
         return component;

@@ -62,6 +62,7 @@ public sealed class Canvas : Widget
             return;
 
         Fit();
+        _ = Runtime.State<PointerRouter>();
         Runtime.State<CanvasStack>().Add(this);
     }
 

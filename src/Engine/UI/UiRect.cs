@@ -73,7 +73,8 @@ public sealed class UiRect : Component, IPlacement
     public Vector2 LocalToScreen(Vector2 point) => Screen.WorldToScreen(Transform.ToWorld(new Vector3(point, 0)));
 
     /// <summary>The anchored position that puts the pivot at a point of the screen.</summary>
-    public Vector2 ScreenToAnchored(Vector2 screenPoint) => (Parent?.ScreenToLocal(screenPoint) ?? default) - anchorPoint;
+    public Vector2 ScreenToAnchored(Vector2 screenPoint) =>
+        (Parent?.ScreenToLocal(screenPoint) ?? default) - anchorPoint;
 
     private Canvas Screen =>
         Canvas.Of(Transform) ?? throw new InvalidOperationException($"\"{Object.Name}\" is on no canvas.");

@@ -74,6 +74,17 @@ public static class Ui
         Scroll(Node("Content")).Named("Grid").Object
             .Add(new RecycledGrid { CellTemplate = cell, CellSize = cellSize, Columns = columns, Gap = gap });
 
+    /// <summary>The label gives the text its look and its place; what it says becomes the placeholder.</summary>
+    public static TextField TextField(string name, ISceneNode frame, Label label)
+    {
+        const float CaretWidth = 4, PlaceholderAlpha = 0.45f;
+        var caret = Make(new Image { Color = label.Color }).Centered(Anchor.Left).Sized(CaretWidth, label.FontSize);
+        var hint = Label(label.Text, label.FontSize, label.Align).Stretched();
+        (hint.Color, hint.Outline, label.Text) = (label.Color.WithAlpha(PlaceholderAlpha), Color.Clear, "");
+        var field = new TextField { Label = label, Caret = caret, Placeholder = hint };
+        return Make(field, frame.Stretched(), label.Holding(hint, caret)).Named(name);
+    }
+
     public static Dropdown Dropdown(string name, ISceneNode frame, Label caption, Func<string, ISceneNode> option) =>
         Make(new Dropdown { Caption = caption, OptionLook = option, Squash = 0 }, frame.Stretched(), caption)
             .Named(name);

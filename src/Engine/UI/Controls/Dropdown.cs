@@ -38,8 +38,8 @@ public sealed class Dropdown : Pressable
 
         var below = canvas.Rect.ScreenToLocal(Rect.LocalToScreen(Rect.Area.Min));
         var screen = canvas.Rect.Area;
-        rows.Rect.PlaceCorner(Vector2.Clamp(
-            below - new Vector2(0, rows.Rect.Size.Y), screen.Min, Vector2.Max(screen.Min, screen.Max - rows.Rect.Size)));
+        var corner = Vector2.Min(below - new Vector2(0, rows.Rect.Size.Y), screen.Max - rows.Rect.Size);
+        rows.Rect.PlaceCorner(Vector2.Max(corner, screen.Min));
     }
 
     internal override void Style(ref Painter painter)

@@ -1,6 +1,6 @@
 namespace Whirran.Engine.UI;
 
-/// <summary>An on-screen stick: a drag anywhere in its rectangle pulls a handle away from a background's middle.</summary>
+/// <summary>An on-screen stick: a drag anywhere in its rectangle pulls a handle across a background.</summary>
 public class Joystick : PointerTarget
 {
     // Snapping in two dimensions gives eight directions, each 45 degrees wide.

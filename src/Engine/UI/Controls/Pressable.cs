@@ -4,7 +4,7 @@ namespace Whirran.Engine.UI;
 /// A control that swells under the pointer, squashes when pressed and dims when locked. Only its picture changes,
 /// so the effect never fights with whatever animates the transform.
 /// </summary>
-public abstract class Pressable : Control
+public abstract class Pressable : Operable
 {
     private const float HoverShare = 0.45f;
     private const float SettleRate = 28;

@@ -1,13 +1,13 @@
 namespace Whirran.Engine.UI;
 
 /// <summary>A bar that shows a value in a range. With a handle, the player can drag it too.</summary>
-public sealed class Slider : Control
+public sealed class Slider : Operable
 {
     private float value;
 
     public event Action<float>? Changed;
 
-    /// <summary>Stretched from its parent's left edge as far as the value reaches, so its ends keep their shape.</summary>
+    /// <summary>Stretched across its parent as far as the value reaches, so its ends keep their shape.</summary>
     public UiRect? Bar { get; set; }
 
     /// <summary>In place of a bar: an image that is filled as far as the value reaches, such as a ring.</summary>

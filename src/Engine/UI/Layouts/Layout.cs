@@ -10,7 +10,7 @@ public abstract class Layout : Widget
 
     public float Padding { get; init; }
 
-    /// <summary>Where the children gather when there is room to spare: one of the <see cref="Anchor"/> points.</summary>
+    /// <summary>Where the children gather when there is room to spare: an <see cref="Anchor"/> point.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
     /// <summary>Takes the size of the content, along the axes on which the rectangle is not stretched.</summary>

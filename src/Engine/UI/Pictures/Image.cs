@@ -1,6 +1,6 @@
 namespace Whirran.Engine.UI;
 
-/// <summary>A picture, or without one a plain colour. A sprite with a border is cut in nine to keep its corners.</summary>
+/// <summary>A picture or a plain colour. A sprite with a border is cut in nine to keep its corners.</summary>
 public sealed class Image : Graphic
 {
     private const int Octants = 8;

@@ -21,6 +21,7 @@ public sealed class WorldText : FlatRenderer
     public override void Draw(TriangleBatch batch, Camera camera)
     {
         block ??= new TextBlock(Text);
-        block.Draw(new Painter(batch, Pose(camera), isOnScreen: false), default, Anchor.Center, FontSize, Color, Outline);
+        var painter = new Painter(batch, Pose(camera), isOnScreen: false);
+        block.Draw(painter, default, Anchor.Center, FontSize, Color, Outline);
     }
 }

@@ -1,7 +1,7 @@
 namespace Whirran.Engine.UI;
 
 /// <summary>A widget that the player operates, unless it or a group around it is locked.</summary>
-public abstract class Control : PointerTarget
+public abstract class Operable : PointerTarget
 {
     public bool Interactable { get; set; } = true;
 
