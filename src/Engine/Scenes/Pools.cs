@@ -48,6 +48,17 @@ public static class Pools
         return taken;
     }
 
+    /// <summary>Lends an object, activated as a child that sits exactly on its parent.</summary>
+    public static SceneObject? Attach(string name, Transform parent)
+    {
+        if (Take(name) is not { } taken)
+            return null;
+
+        taken.Transform.SetParent(parent, keepWorldPose: false);
+        taken.At(Vector3.Zero).Turned().Scaled(1).SetActive(true);
+        return taken;
+    }
+
     /// <summary>Harmless for an object that is null, destroyed or already back.</summary>
     public static void Return(SceneObject? lent)
     {
