@@ -50,6 +50,6 @@ internal sealed class PosedMesh
     private void AddRows(in Matrix4x4 matrix)
     {
         var rows = Matrix4x4.Transpose(matrix);
-        Pose.AddRange([rows.X, rows.Y, rows.Z]);
+        Pose.AddRange(rows.X, rows.Y, rows.Z);
     }
 }

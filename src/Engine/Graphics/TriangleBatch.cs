@@ -23,7 +23,7 @@ public sealed class TriangleBatch
     {
         if (runs.Count == 0 || runs[^1].Brush != brush)
             runs.Add(new Run(brush, vertices.Count, 0));
-        vertices.AddRange([a, b, c]);
+        vertices.AddRange(a, b, c);
         CollectionsMarshal.AsSpan(runs)[^1].Count += 3;
     }
 

@@ -1,0 +1,96 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Text;
+
+namespace Whirran.Tests.Desktop;
+
+/// <summary>The game as a player starts it: its own process, with a window on a virtual display.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly VirtualDisplay display;
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public RealProgram(VirtualDisplay display, DataFolder folder, params (string Name, string Value)[] environment)
+    {
+        this.display = display;
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Whirran.Desktop.dll")])
+        {
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["WHIRRAN_DataFolder"] = folder.Path,
+                ["WHIRRAN_Network__Reachable"] = "false",
+            },
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    private string Window => field ??= FindWindow();
+
+    /// <summary>Presses and lets go at once, faster than any frame. Pixels count from the top left.</summary>
+    public void Click(int x, int y) => display.Run("xdotool", $"mousemove --window {Window} {x} {y} click 1");
+
+    public void Resize(int width, int height) => display.Run("xdotool", $"windowsize {Window} {width} {height}");
+
+    /// <summary>The colour of a pixel of the window, counted from the top left; clear when it lies outside.</summary>
+    public Color ColorAt(int x, int y)
+    {
+        byte[] dump = display.Run("xwd", $"-silent -nobdrs -id {Window}");
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+
+        if (dump.Length == 0 || x >= Header(4) || y >= Header(5))
+            return Color.Clear;
+
+        const int PaletteEntryBytes = 12;
+        var (headerBytes, pixelBits, rowBytes, paletteEntries) = (Header(0), Header(11), Header(12), Header(19));
+        int at = headerBytes + paletteEntries * PaletteEntryBytes + y * rowBytes + x * pixelBits / 8;
+        return Color.Hex(dump[at + 2] << 16 | dump[at + 1] << 8 | dump[at]);
+    }
+
+    public void WaitForPicture() => WaitUntil("a picture is drawn", () => ColorAt(640, 360) != Color.Black);
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended with code {process.ExitCode} before {what}:\n{errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public void Terminate() => display.Run("sh", $"-c \"kill -TERM {process.Id}\"");
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string FindWindow()
+    {
+        string id = "";
+        WaitUntil("the window opens", () =>
+        {
+            id = Encoding.ASCII.GetString(display.Run("xdotool", "search --onlyvisible --name ^Whirran$")).Trim();
+            return id != "";
+        });
+        return id;
+    }
+}

@@ -1,0 +1,101 @@
+using SDL;
+using SkiaSharp;
+using Whirran.Desktop;
+using static Whirran.Content.Models.Kit.Shapes;
+
+namespace Whirran.Tests.Desktop;
+
+public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private static readonly Mesh Slab = Model(() => Box(20, 1, 20).At(0, -0.5f, 0).Painted(Color.White));
+    private static readonly Mesh Cube = Model(() => Box(2, 2, 2).Painted(new Color(1, 0, 0)));
+    private static readonly Material Plain = new() { Unlit = true };
+
+    private readonly Launched game = new();
+    private readonly Studio studio;
+    private readonly Camera camera = new() { FlatHalfHeight = 10, Background = Color.Black, LayerMask = 1 };
+
+    public RendererTests(VirtualDisplay display)
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        game.Host.ScreenSize = new Vector2(200);
+        studio = new Studio(game.Runtime);
+        Stage.Add(new SceneObject("Camera", camera).At(0, 20, 0).Turned(pitch: 90));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void From_level_two_a_shadow_follows_its_caster_and_leaves_nothing_behind(int level, bool still)
+    {
+        Quality.Current.Level = level;
+        Stage.Add(new SceneObject("Sun", new Lighting { SunDirection = new Vector3(1, -1, 0) }));
+        Stage.Add(new SceneObject("Ground", new MeshRenderer(Slab) { IsStill = true }));
+        var caster = Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube) { IsStill = still }).At(0, 4, 5));
+        bool IsShaded(float z) => ColorAt(4, z).Red < ColorAt(-8, 0).Red - 30;
+
+        Assert.Equal((level >= 2, false), (IsShaded(5), IsShaded(-5)));
+        caster.At(0, 4, -5);
+        Assert.Equal((false, level >= 2), (IsShaded(5), IsShaded(-5)));
+        caster.SetActive(false);
+        Assert.False(IsShaded(-5));
+    }
+
+    [Fact]
+    public void A_mesh_is_drawn_where_its_bones_are_and_skipped_when_they_leave_the_view()
+    {
+        var bone = Stage.Add(new SceneObject("Bone").At(5, 0, 5));
+        Stage.Add(new SceneObject("Body", new MeshRenderer(Cube, Plain) { Bones = [bone.Transform] }).At(99, 0, 0));
+        Assert.Equal(SKColors.Red, ColorAt(5, 5));
+
+        bone.At(99, 0, 0);
+        Assert.Equal(SKColors.Black, ColorAt(5, 5));
+        Assert.Equal(0, studio.Counts.DrawCalls);
+    }
+
+    [Fact]
+    public void A_texture_camera_shows_its_own_layer_upright_on_a_clear_background()
+    {
+        var picture = new RenderTexture(64, 64);
+        var preview = new Camera { FlatHalfHeight = 2, LayerMask = 2, Target = picture };
+        Stage.Add(new SceneObject("Preview", preview).At(0, 0, -5));
+        Stage.Add(new SceneObject("Top right", new MeshRenderer(Cube, Plain)).At(1, 1, 0).OnLayer(1));
+        Stage.Add(new SceneObject("Screen", new Picture(picture)));
+        camera.Background = new Color(0, 0, 1);
+
+        Assert.Equal(SKColors.Red, ColorAt(5, 5));
+        Assert.All([ColorAt(5, -5), ColorAt(-5, 5), ColorAt(1, -0.7f)], color => Assert.Equal(SKColors.Blue, color));
+    }
+
+    [Fact]
+    public void A_model_that_fails_to_build_is_logged_once_and_the_rest_is_drawn()
+    {
+        Stage.Add(new SceneObject("Broken", new MeshRenderer(new Mesh(() => throw new FormatException()))));
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain)));
+
+        Assert.Contains(nameof(FormatException), Assert.Throws<InvalidOperationException>(studio.Photograph).Message);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+    }
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        game.Dispose();
+    }
+
+    private SKColor ColorAt(float x, float z)
+    {
+        using var photograph = studio.Photograph();
+        var pixel = camera.WorldToScreen(new Vector3(x, 0, z));
+        return photograph.GetPixel((int)pixel.X, photograph.Height - 1 - (int)pixel.Y);
+    }
+
+    private sealed class Picture(Texture texture) : BatchRenderer
+    {
+        public override void Draw(TriangleBatch batch, Camera camera) =>
+            batch.Quad(new(texture), Vector3.Zero, Vector3.Right * 10, Vector3.Forward * 10, Rect.Unit, Color.White);
+    }
+}
