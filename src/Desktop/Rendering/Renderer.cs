@@ -157,6 +157,7 @@ internal sealed partial class Renderer
     private void DrawUi(Surface screen)
     {
         batch.Clear();
+        Guard.Run(Canvas.DrawAll, batch);
         screen.Bind();
         gl.Disable(EnableCap.DepthTest);
         var pixelsToClip = Matrix4x4.CreateScale(2f / screen.Width, 2f / screen.Height, 0);
