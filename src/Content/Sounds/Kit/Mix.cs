@@ -1,0 +1,81 @@
+namespace Whirran.Content.Sounds.Kit;
+
+/// <summary>A stereo clip being put together. In a loop, whatever rings past the end comes in at the start.</summary>
+internal sealed class Mix(float seconds, bool loops)
+{
+    private const float Ceiling = 0.87f;
+    private const int RightRoomSpread = 37;
+
+    // Effects are matched by their loudest moment, music by its loudest phrase.
+    private const float EffectWindow = 0.15f;
+    private const float MusicWindow = 4;
+
+    private readonly float[] stereo = new float[(int)(seconds * Signal.Rate) * 2];
+    private readonly float[] send = new float[(int)(seconds * Signal.Rate)];
+
+    /// <summary>How long the reverb rings.</summary>
+    public float RoomSeconds { get; set; } = 0.6f;
+
+    public void Add(Signal sound, float at = 0, float level = 1, float pan = 0) =>
+        Place(sound.Levelled(), at, new Seat(level, pan));
+
+    /// <summary>Plays notes such as "C5 E5 G5" that far apart, or together when the gap is 0.</summary>
+    public void Add(Instrument instrument, string notes, float at, float gap, float hold, float level = 1)
+    {
+        foreach (var (i, note) in notes.Split(' ').Index())
+            Add(instrument(Pitch.Hertz(Pitch.Note(note)), hold), at + i * gap, level, i % 2 == 0 ? -0.2f : 0.2f);
+    }
+
+    /// <summary>Adds a sound that is already levelled, and leaves it as it is for the next time.</summary>
+    public void Place(Signal sound, float at, Seat seat)
+    {
+        var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);
+        int frame = (int)(at * Signal.Rate);
+        foreach (float raw in sound.Samples)
+        {
+            if (frame >= send.Length && !loops)
+                return;
+            if (frame >= send.Length)
+                frame -= send.Length;
+
+            float sample = raw * seat.Level;
+            stereo[2 * frame] += sample * left;
+            stereo[2 * frame + 1] += sample * right;
+            send[frame++] += sample * seat.Room;
+        }
+    }
+
+    /// <summary>Adds the room, brings the whole to that level in decibels below full scale, and tames peaks.</summary>
+    public short[] Master(float decibels)
+    {
+        AddRoom(side: 0, new Room(RoomSeconds, spread: 0));
+        AddRoom(side: 1, new Room(RoomSeconds, RightRoomSpread));
+        int window = 2 * (int)((loops ? MusicWindow : EffectWindow) * Signal.Rate);
+        float gain = Loudness.FromDecibels(decibels) / Loudness.Loudest(stereo, window);
+
+        // The limiter runs into a loop from its own end, so that it turns the seam down evenly.
+        const int Delay = 2 * Limiter.LookAheadFrames;
+        int leadIn = loops ? 2 * Signal.Rate : 0;
+        float[] limited = [.. stereo[^leadIn..], .. stereo, .. loops ? stereo[..Delay] : new float[Delay]];
+        for (int i = 0; i < limited.Length; i++)
+            limited[i] *= gain;
+        new Limiter(Ceiling).Process(limited);
+
+        var samples = new short[stereo.Length];
+        float fadeOut = samples.Length / 8f;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float fade = loops ? 1 : Math.Min(1, (samples.Length - 1 - i) / fadeOut);
+            samples[i] = (short)MathF.Round(limited[leadIn + Delay + i] * fade * short.MaxValue);
+        }
+
+        return samples;
+    }
+
+    private void AddRoom(int side, Room room)
+    {
+        float[] wet = room.Reflect(send, loops);
+        for (int i = 0; i < wet.Length; i++)
+            stereo[2 * i + side] += wet[i];
+    }
+}
