@@ -18,6 +18,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>All three run from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(0), Channel(4), Channel(2));
+
+        float Channel(int sector) =>
+            value * float.Lerp(1, Maths.Clamp01(MathF.Abs((hue * 6 + sector) % 6 - 3) - 1), saturation);
+    }
+
     public static Color Lerp(Color from, Color to, float amount) => new(
         float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount),
         float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));

@@ -1,0 +1,8 @@
+namespace Whirran.Match;
+
+public enum CameraStatus
+{
+    PlayerReady,
+    PlayerPlay,
+    PlayerDead,
+}

@@ -1,0 +1,4 @@
+namespace Whirran.Match;
+
+/// <summary>Marks an object of the lesson; it does nothing itself.</summary>
+public sealed class TutorialEventHolder : Component;
