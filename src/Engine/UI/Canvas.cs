@@ -17,7 +17,15 @@ public sealed class Canvas : Widget
     /// </summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>When set, scales by the window's width (0) or height (1) instead, even if some is cut off.</summary>
+    public float? Match { get; set; }
+
+    /// <summary>The scale of every canvas that has no <see cref="Match"/>.</summary>
     public static float PixelsPerUnit => Math.Min(ScreenSize.X / DesignSize.X, ScreenSize.Y / DesignSize.Y);
+
+    private float Zoom => Match is { } match
+        ? float.Lerp(ScreenSize.X / DesignSize.X, ScreenSize.Y / DesignSize.Y, match)
+        : PixelsPerUnit;
 
     private static Vector2 ScreenSize => Vector2.Max(App.ScreenSize, Vector2.One);
 
@@ -26,7 +34,7 @@ public sealed class Canvas : Widget
     {
         foreach (var canvas in Runtime.State<CanvasStack>().BackToFront())
         {
-            var toScreen = Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 0);
+            var toScreen = Matrix4x4.CreateScale(canvas.Zoom, canvas.Zoom, 0);
             toScreen.Translation = new Vector3(ScreenSize / 2, 0);
             if (Matrix4x4.Invert(canvas.Transform.Matrix, out var toCanvas))
                 new Painter(batch, toCanvas * toScreen, isOnScreen: true).DrawTree(canvas.Transform);
@@ -38,17 +46,17 @@ public sealed class Canvas : Widget
         transform == null ? null : Of(transform.Parent) ?? transform.Object.Get<Canvas>();
 
     /// <summary>From screen pixels to canvas units from the middle of the screen.</summary>
-    public static Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / PixelsPerUnit;
+    public Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / Zoom;
 
     public Vector3 ScreenToWorld(Vector2 screenPoint) => Transform.ToWorld(new Vector3(ScreenToCanvas(screenPoint), 0));
 
-    public Vector2 WorldToScreen(Vector3 point) => Transform.ToLocal(point).XY * PixelsPerUnit + ScreenSize / 2;
+    public Vector2 WorldToScreen(Vector3 point) => Transform.ToLocal(point).XY * Zoom + ScreenSize / 2;
 
     internal override void OnAdded() => Rect.Size = DesignSize;
 
     internal void Fit()
     {
-        Rect.Size = ScreenSize / PixelsPerUnit;
+        Rect.Size = ScreenSize / Zoom;
         if (Camera is not { FlatHalfHeight: > 0 })
             return;
 
