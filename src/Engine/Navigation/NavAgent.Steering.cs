@@ -3,7 +3,7 @@ namespace Whirran.Engine.Navigation;
 public sealed partial class NavAgent
 {
     private const float ArrivalTolerance = 0.05f;
-    private const float CornerTolerance = 0.3f;
+    private const float CornerTolerance = 0.1f;
 
     // Planning to brake with less than the full acceleration leaves some over for steering.
     private const float BrakingShare = 0.7f;
@@ -44,7 +44,7 @@ public sealed partial class NavAgent
             nextCorner++;
 
         float remaining = RemainingDistance - StoppingDistance;
-        if (remaining <= ArrivalTolerance + velocity.Length() * Time.FixedDelta / 2)
+        if (remaining <= ArrivalTolerance + velocity.Length() * Time.FixedDelta)
         {
             ClearPath();
             return default;
@@ -52,7 +52,10 @@ public sealed partial class NavAgent
 
         var heading = (corners[nextCorner] - place.Position).Normalized;
         float speed = Math.Clamp(Speed, 0, MathF.Sqrt(2 * Acceleration * BrakingShare * remaining));
-        return (Avoids ? Swerved(heading, Math.Min(remaining, LookAhead), crowd) : heading) * speed;
+
+        // Swerving round someone who stands on the goal would circle it for ever.
+        float range = Math.Min(remaining - 2 * Radius - Elbowroom, LookAhead);
+        return (Avoids && range > 0 ? Swerved(heading, range, crowd) : heading) * speed;
     }
 
     /// <summary>Near the corner, or beyond it on the open side of the next leg.</summary>
@@ -61,7 +64,7 @@ public sealed partial class NavAgent
         var (before, corner, after) = (corners[index - 1], corners[index], corners[index + 1]);
         var offset = place.Position - corner;
         var leg = new NavEdge(corner, after);
-        return offset.Length() < CornerTolerance
+        return offset.Length() < Math.Max(CornerTolerance, velocity.Length() * Time.FixedDelta)
             || (Vector2.Dot(offset, corner - before) > 0 && leg.SideOf(place.Position) * leg.SideOf(before) <= 0);
     }
 
@@ -80,10 +83,16 @@ public sealed partial class NavAgent
             // Head on, both keep to their right.
             float aside = Vector2.Dot(offset, right);
             float intrusion = Radius + other.Radius + Elbowroom - Math.Abs(aside);
-            float urgency = Maths.Clamp01(intrusion / Elbowroom) * (1 - ahead / range);
+            float urgency = Maths.Clamp01(intrusion / Elbowroom) * Maths.Clamp01(1 - ahead / range);
             swerve += aside > ArrivalTolerance ? -urgency : urgency;
         }
 
-        return (heading + right * Math.Clamp(swerve * SharpestSwerve, -SharpestSwerve, SharpestSwerve)).Normalized;
+        if (swerve == 0)
+            return heading;
+
+        // With a wall on that side there is no way round, and pressing against it would stop the walk.
+        var swerved = (heading + right * Math.Clamp(swerve, -1, 1) * SharpestSwerve).Normalized;
+        var probe = swerved * CornerTolerance;
+        return world.Mesh.Slide(place, probe).Position == place.Position + probe ? swerved : heading;
     }
 }

@@ -8,7 +8,12 @@ namespace Whirran.Engine.Physics;
 internal sealed class LimpBone
 {
     // The solver's damping is the share lost in each step.
-    private const float LeastSpinDamping = 0.04f;
+    private const float LeastSpinDamping = 0.06f;
+
+    // Every bone turns like a ball of at least this radius: true, slender bones make the joints shake apart.
+    private const float LeastReach = 0.7f;
+    private const float SolidBallInertia = 0.4f;
+    private const float ToppleSpin = 9;
 
     private readonly Vector3 restPosition;
     private readonly Quaternion restRotation;
@@ -25,7 +30,14 @@ internal sealed class LimpBone
 
         var material = collider.Material ?? new PhysicsMaterial();
         (twin.Friction, twin.Restitution) = (material.Friction, material.Bounciness);
-        twin.SetMassInertia(body.Mass);
+        float reach = Math.Max(collider.Bounds.Size.Length() / 2, LeastReach);
+        float inertia = body.Mass * reach * reach * SolidBallInertia;
+        twin.SetMassInertia(JSymmetricMatrix.Identity * inertia, body.Mass);
+
+        // Pushed evenly, a figure would land on its feet and stay there; so it starts to topple the way it flies.
+        var flight = body.Velocity.XZ.Normalized;
+        body.AngularVelocity += Vector3.Cross(Vector3.Up, flight == default ? Vector3.Forward : flight.OnGround())
+            * ToppleSpin;
         twin.Damping = (
             Maths.Clamp01(body.Drag * Time.FixedDelta),
             Maths.Clamp01(LeastSpinDamping + body.AngularDrag * Time.FixedDelta));

@@ -18,7 +18,7 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
     private const float GroundWidth = 500;
     private const float GroundDepth = 10;
 
-    private readonly World solver = new() { Gravity = new Vector3(0, -Gravity, 0), SubstepCount = 2 };
+    private readonly World solver = new() { Gravity = new Vector3(0, -Gravity, 0), SubstepCount = 4 };
     private readonly List<RigidBody> joining = [];
     private readonly List<LimpBone> bones = [];
     private readonly Dictionary<Collider, SolverBody> scenery = [];

@@ -155,6 +155,7 @@ public class PhysicsTests
         game.RunFor(4);
 
         Assert.Empty(zone.Events);
+        Assert.All(bodies, body => Assert.InRange(body.Velocity.Length(), 0, drawn ? 0.5f : 20));
         Assert.Equal(0.6f, head.LocalPosition.Y, 0.05f);
         Assert.InRange(hips.Transform.Position.Z, drawn ? 0.5f : 0, drawn ? 2.5f : 0);
         Assert.InRange(hips.Transform.Position.Y, drawn ? 0.1f : 1, drawn ? 0.9f : 1);
