@@ -134,6 +134,19 @@ public partial class CharacterBehavior
         CheckPassiveSkill_OnAim(holding: false);
     }
 
+    /// <summary>Lets go of a held aim without throwing.</summary>
+    protected void CancelAim()
+    {
+        if (!isStartAim)
+            return;
+
+        isStartAim = isStartSlowdown = Data.isLockDash = false;
+        Data.isLookAndMoveSameDirection = true;
+        Data.MoveSpeedPercent = 1;
+        Weapon.ToggleChargeATKUI(false);
+        CheckPassiveSkill_OnAim(holding: false);
+    }
+
     private void PressAim()
     {
         if (Weapon.IsAbleToAttack)

@@ -1,0 +1,49 @@
+namespace Whirran.Match;
+
+/// <summary>A scripted bot that other bots cannot hurt at first, and that hunts a player who takes the lead.</summary>
+public sealed class BossCBehavior : BotCBehavior
+{
+    private const float ProtectedTime = 20;
+    private const float ChaseHeadStart = 2;
+    private const string BroadBoss = "boss_brakkon";
+    private const float BroadRadius = 0.9f;
+    private const float UsualRadius = 0.75f;
+
+    private bool isStartTrackingPlayer;
+    private float TimerBossInvincible;
+
+    public override bool CanBeKilledFrom(CharacterBehavior killer) =>
+        base.CanBeKilledFrom(killer) && (killer.isPlayerControl || TimerBossInvincible <= 0);
+
+    public override IEnumerator<Wait> IInit(InitData initData)
+    {
+        TimerBossInvincible = ProtectedTime;
+        isStartTrackingPlayer = false;
+        isBoss = true;
+        yield return Wait.For(base.IInit(initData));
+        _Collider.Radius = initData.IDCharacter == BroadBoss ? BroadRadius : UsualRadius;
+    }
+
+    public override void ReactOnPlayerIsTop()
+    {
+        if (isStartTrackingPlayer)
+            return;
+
+        isStartTrackingPlayer = true;
+        if (!BotManager.IsInstanceValid() || BotManager.Instance.PlayerScript is not { } player)
+            return;
+
+        ToggleFarthestRange(isUnlimited: true);
+        StopScan();
+        CancelAim();
+        TrackingTarget = player;
+        SetUpFollowTarget();
+        TimeCommitFollowDecision = ChaseHeadStart;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        TimerBossInvincible -= Time.Delta;
+    }
+}
