@@ -11,13 +11,13 @@ public sealed class Studio : IDisposable
 {
     private readonly Window window = new(1, 1, hidden: true);
     private readonly Renderer renderer;
+    private readonly bool ownsLaunch;
     private Surface? film;
 
     /// <summary>Starts an empty launch on a new temporary data folder.</summary>
     public Studio(int width = 1280, int height = 720)
-        : this(new Runtime(new HeadlessHost(ThrowAwaySettings()) { ScreenSize = new Vector2(width, height) }))
-    {
-    }
+        : this(new Runtime(new HeadlessHost(ThrowAwaySettings()) { ScreenSize = new Vector2(width, height) })) =>
+        ownsLaunch = true;
 
     /// <summary>Attaches to a launch on a <see cref="HeadlessHost"/>.</summary>
     public Studio(Runtime runtime)
@@ -58,7 +58,15 @@ public sealed class Studio : IDisposable
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        window.Dispose();
+        if (!ownsLaunch)
+            return;
+
+        Runtime.Quit();
+        Directory.Delete(Runtime.Settings.DataFolder, recursive: true);
+    }
 
     private static Settings ThrowAwaySettings() => new()
     {

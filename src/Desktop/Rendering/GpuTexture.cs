@@ -9,12 +9,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     // Leans towards the larger picture: only one is sampled, and the smaller one would blur icons and lettering.
     private const float SharpnessBias = -0.35f;
+    private const int Samples = 4;
 
     private readonly GL gl;
     private readonly uint handle;
     private readonly int width;
     private readonly int height;
     private Surface? surface;
+    private Surface? smoothSurface;
 
     public GpuTexture(GL gl, Texture texture, SKBitmap? bitmap)
     {
@@ -39,14 +41,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>For drawing into the texture.</summary>
-    public Surface Surface => surface ??= new Surface(gl, width, height, texture: handle);
+    /// <summary>What is drawn here reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
+    public Surface SmoothSurface => smoothSurface ??= new Surface(gl, width, height, Samples);
+
+    public void Resolve() => SmoothSurface.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
     public void Dispose()
     {
         surface?.Dispose();
+        smoothSurface?.Dispose();
         gl.DeleteTexture(handle);
     }
 

@@ -6,7 +6,6 @@ namespace Whirran.Desktop.Rendering;
 /// <summary>Draws the current launch: cameras into textures, cameras onto the screen, then the UI.</summary>
 internal sealed partial class Renderer
 {
-    private const int TextureSamples = 4;
     private const int FramesBetweenSweeps = 300;
     private static readonly Color Backdrop = Color.Hex(0x14224F);
 
@@ -22,7 +21,6 @@ internal sealed partial class Renderer
     private int frame;
     private ShadowMap? shadowMap;
     private Surface? smoothScreen;
-    private Surface? smoothTexture;
 
     public Renderer(GL gl)
     {
@@ -103,12 +101,11 @@ internal sealed partial class Renderer
 
     private void DrawIntoTexture(Camera camera, RenderTexture target)
     {
-        var result = textures[target].Surface;
-        var surface = Surface.Fit(ref smoothTexture, gl, target.Width, target.Height, TextureSamples);
-        surface.Bind();
+        var texture = textures[target];
+        texture.SmoothSurface.Bind();
         Clear(camera.Background ?? Color.Clear);
         DrawView(camera, shadows: null);
-        surface.ResolveInto(result);
+        texture.Resolve();
     }
 
     private void DrawWorld(Surface screen)
@@ -121,7 +118,7 @@ internal sealed partial class Renderer
         bool isBlank = true;
         foreach (var camera in cameras)
         {
-            if (camera.Target != null)
+            if (camera is { Target: not null } or { LayerMask: 0, Background: null })
                 continue;
 
             Clear(camera.Background ?? (isBlank ? Backdrop : null));

@@ -14,7 +14,7 @@ public sealed class Lighting : Component
     public Color Key { get; set; } = new(1.04f, 1.01f, 0.95f);
 
     /// <summary>Multiplies surfaces that face away from the sun or lie in shadow.</summary>
-    public Color Shade { get; set; } = new(0.64f, 0.68f, 0.84f);
+    public Color Shade { get; set; } = new(0.7f, 0.71f, 0.87f);
 
     public Color Rim { get; set; } = new(1, 0.97f, 0.88f);
 

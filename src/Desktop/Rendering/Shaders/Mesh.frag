@@ -25,7 +25,9 @@ float sunlight()
     return (texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across)
         + texture(shadowMap, shadowPoint + along) + texture(shadowMap, shadowPoint - along)) / 4;
 #elif defined(Shadowed)
-    return texture(shadowMap, shadowPoint);
+    // One look-up would show the steps of the map.
+    vec3 across = vec3(0.42, 0.42, 0) * shadowTexel;
+    return (texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across)) / 2;
 #else
     return 1.0;
 #endif
@@ -48,11 +50,11 @@ void main()
 #ifdef Lit
     // Two tones with a soft border, and a slight slope within each so that round things still look round.
     float lit = smoothstep(0.02, 0.34, sunward) * sunlight();
-    color *= mix(shade.rgb, key.rgb, lit) * (0.9 + 0.12 * sunward);
+    color *= mix(shade.rgb, key.rgb, lit) * (0.92 + 0.1 * sunward);
 #endif
 
 #ifdef Rimmed
-    color += rim.rgb * (rim.a * alpha * smoothstep(0.5, 0.9, glancing) * (0.4 + 0.25 * sunward));
+    color += rim.rgb * (rim.a * alpha * smoothstep(0.35, 0.85, glancing) * (0.33 + 0.12 * sunward));
 #endif
 
 #ifdef SeeThrough
