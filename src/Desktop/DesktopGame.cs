@@ -1,5 +1,7 @@
 using SDL;
 using Whirran.Content;
+using Whirran.Desktop.Audio;
+using Whirran.Desktop.Input;
 using Whirran.Desktop.Rendering;
 using Whirran.Engine.Hardware;
 using static SDL.SDL3;
@@ -18,6 +20,8 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly Window window;
     private readonly Renderer renderer;
     private readonly Surface screen;
+    private readonly DesktopInput input;
+    private readonly AudioOutput audio;
     private bool isMinimised;
 
     /// <summary>Opens the window and starts the game.</summary>
@@ -36,6 +40,8 @@ public sealed unsafe class DesktopGame : IDisposable
         MeasureScreen();
         Draw();
 
+        input = new DesktopInput(window.Handle);
+        audio = new AudioOutput();
         GameContent.Start();
     }
 
@@ -70,6 +76,7 @@ public sealed unsafe class DesktopGame : IDisposable
 
         MeasureScreen();
         Runtime.Step();
+        input.FollowTyping();
         Draw();
     }
 
@@ -83,7 +90,9 @@ public sealed unsafe class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        audio.Dispose();
         Runtime.Quit();
+        input.Dispose();
         window.Dispose();
         host.Dispose();
         folderLock.Dispose();
@@ -97,6 +106,7 @@ public sealed unsafe class DesktopGame : IDisposable
 
     private void Handle(in SDL_Event happened)
     {
+        input.Handle(happened);
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -123,6 +133,7 @@ public sealed unsafe class DesktopGame : IDisposable
             return;
 
         isMinimised = minimised;
+        audio.SetPaused(minimised);
         App.SetInBackground(minimised);
     }
 }

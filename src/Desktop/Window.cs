@@ -15,7 +15,6 @@ public sealed unsafe class Window : IDisposable
     public Window(int width, int height, bool hidden = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
 
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.

@@ -22,7 +22,7 @@ internal sealed class RealProgram : IDisposable
             {
                 ["DISPLAY"] = display.Name,
                 ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
-                ["SDL_AUDIO_DRIVER"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "missing",
                 ["WHIRRAN_DataFolder"] = folder.Path,
                 ["WHIRRAN_Network__Reachable"] = "false",
             },
