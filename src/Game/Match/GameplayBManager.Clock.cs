@@ -41,8 +41,8 @@ public sealed partial class GameplayBManager
         if (TimeGameplay <= TickingSeconds && !isStartSoundEndgame)
         {
             isStartSoundEndgame = true;
-            PlaySound("ticking-clock-17");
-            Audio.SetBgVolume(TickingMusicVolume);
+            PlaySound(SoundName.sfxClockTickingEndgame);
+            Audio.VolumnBgMusic(TickingMusicVolume);
         }
 
         UIGame.UpdateTimeSurvive(TimeGameplay);

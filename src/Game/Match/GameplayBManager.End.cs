@@ -78,7 +78,7 @@ public sealed partial class GameplayBManager
     {
         int fragments = Player.Data.KillCount;
         bool isWin = botManager.CheckPlayerWin();
-        PlaySound(isWin ? "Tada_GAME_WIN" : "pelto_GAME_LOSE");
+        PlaySound(isWin ? SoundName.sfxWinGame : SoundName.sfxLostGame);
         botManager.FinishGameplay();
         User.UserPlayedCount++;
         ShowResult(isWin);
@@ -141,7 +141,7 @@ public sealed partial class GameplayBManager
                 character.IsInit = false;
                 character.SetCharacterUnready();
             }
-            else if (character.IsInit && !character.IsDead)
+            else
             {
                 character.SetDead();
             }

@@ -23,7 +23,7 @@ public sealed partial class GameplayBManager
             return;
 
         Audio.StopBgMusic();
-        Audio.PlayBgSoundEnviroment("Slash", loop: false);
+        Audio.PlayBgSoundEnviroment(SoundName.sfxDie, loop: false);
         deathRoutine = Run(CurGameState == GameState.Playing ? IReviveProcess() : IReviveTutorial());
     }
 
@@ -53,7 +53,7 @@ public sealed partial class GameplayBManager
     private IEnumerator<Wait> IShowDeath()
     {
         Time.Scale = DeathTimeScale;
-        CameraManagers.CameraTarget = Player.CRenderer.Body.PivotCamera.Object;
+        CameraManagers.CameraTarget = Player.CRenderer.Body?.PivotCamera?.Object ?? Player.Object;
         CameraManagers.SwitchCameraWithID(CameraStatus.PlayerDead, 0);
         Minimap.ToggleMap(false);
         yield return Wait.Seconds(DeathSeconds);

@@ -127,7 +127,7 @@ public sealed partial class GameplayBManager : SingletonComponent<GameplayBManag
             else
                 character.SetCharacterReady();
 
-            if (!character.isPlayerControl && character.Movement.Agent is { Enabled: true } agent)
+            if (!character.isPlayerControl && character.Movement._Agent is { Enabled: true } agent)
                 agent.IsStopped = isPause;
         }
     }

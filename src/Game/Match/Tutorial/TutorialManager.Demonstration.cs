@@ -82,8 +82,7 @@ public sealed partial class TutorialManager
         foreach (var target in (CharacterBehavior[])[Bot2, Bot3])
         {
             target.OnRecycleCharacter = Bots.CleanUpBehavior;
-            if (!target.IsDead)
-                target.SetDead();
+            target.SetDead();
         }
     }
 }
