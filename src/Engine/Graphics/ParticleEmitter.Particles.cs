@@ -12,17 +12,17 @@ public sealed partial class ParticleEmitter
 
     public override void Draw(TriangleBatch batch, Camera camera)
     {
-        if (particles.Count == 0)
+        if (particles.Count == 0 || UI.Canvas.Of(Transform) != null)
             return;
 
         var (right, up) = style.Facing == ParticleFacing.Up
             ? (Vector3.Right, Vector3.Forward)
             : (camera.Transform.Right, camera.Transform.Up);
-        Draw(batch, right, up);
+        Draw(batch, right, up, Matrix4x4.Identity, Color.White);
     }
 
-    /// <summary>Appends the particles in the plane of two unit vectors.</summary>
-    public void Draw(TriangleBatch batch, Vector3 right, Vector3 up)
+    /// <summary>Appends the particles in the plane of two unit vectors, as seen through a view.</summary>
+    internal void Draw(TriangleBatch batch, Vector3 right, Vector3 up, in Matrix4x4 view, Color tint)
     {
         var brush = new TriangleBatch.Brush(style.Sprite?.Texture, style.Blend);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
@@ -34,9 +34,12 @@ public sealed partial class ParticleEmitter
                 ? MathF.Atan2(-Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up))
                 : particle.Angle * Maths.DegreesToRadians);
             batch.Quad(
-                brush, particle.Position, (right * cos + up * sin) * half,
-                (up * cos - right * sin) * half * style.Stretch, style.Sprite?.Region ?? Rect.Unit,
-                color.WithAlpha(color.A * style.AlphaOverLife.At(life)));
+                brush,
+                Vector3.Transform(particle.Position, view),
+                Vector3.TransformNormal((right * cos + up * sin) * half, view),
+                Vector3.TransformNormal((up * cos - right * sin) * half * style.Stretch, view),
+                style.Sprite?.Region ?? Rect.Unit,
+                color.WithAlpha(color.A * style.AlphaOverLife.At(life)) * tint);
         }
     }
 

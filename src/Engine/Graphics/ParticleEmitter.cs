@@ -1,6 +1,8 @@
 namespace Whirran.Engine.Graphics;
 
-/// <summary>Gives off particles. Playing, stopping and clearing also reach the emitters under it.</summary>
+/// <summary>
+/// Gives off particles, in the world or on a canvas. Playing, stopping and clearing also reach the emitters under it.
+/// </summary>
 public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
 {
     private float? playedAt;

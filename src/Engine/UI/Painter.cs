@@ -42,6 +42,8 @@ internal struct Painter(TriangleBatch batch, Matrix4x4 view, bool isOnScreen)
         {
             if (components[i] is Widget { Enabled: true } widget)
                 widget.Draw(painter);
+            else if (isOnScreen && components[i] is ParticleEmitter emitter)
+                emitter.Draw(batch, Vector3.Right, Vector3.Up, painter.View, painter.Tint);
         }
 
         for (int i = 0; i < node.Children.Count; i++)
