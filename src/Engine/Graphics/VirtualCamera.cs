@@ -5,7 +5,7 @@ public sealed class VirtualCamera : Component
 {
     public int Priority { get; set; }
 
-    /// <summary>Without one, the view frames its own object.</summary>
+    /// <summary>Without one, the view frames the origin.</summary>
     public Transform? Follow { get; set; }
 
     /// <summary>From what is followed to the eye.</summary>
@@ -22,7 +22,7 @@ public sealed class VirtualCamera : Component
     /// <summary>How long the move into this view takes.</summary>
     public float BlendSeconds { get; set; } = 1;
 
-    internal Vector3 Subject => (Follow.Exists() ? Follow : Transform).DrawPosition;
+    internal Vector3 Subject => Follow.Exists() ? Follow.DrawPosition : Vector3.Zero;
 
     protected override void OnEnable() => Running<VirtualCamera>.All.Add(this);
 
