@@ -23,6 +23,15 @@ public sealed class Settings
     {
         /// <summary>Overrides what the system says.</summary>
         public bool? Reachable { get; set; }
+
+        /// <summary>The site that the telemetry SDK's connection test asks; when empty, the test fails.</summary>
+        public string ProbeSite { get; set; } = "";
+
+        /// <summary>Takes the place of <see cref="ProbeSite"/> on a system set to Persian.</summary>
+        public string ProbeSitePersian { get; set; } = "";
+
+        /// <summary>Takes the place of <see cref="ProbeSite"/> on a system set to Chinese.</summary>
+        public string ProbeSiteChinese { get; set; } = "";
     }
 
     /// <summary>Base URLs. A request to an empty one fails at once, without opening a socket.</summary>

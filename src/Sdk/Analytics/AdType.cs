@@ -1,0 +1,8 @@
+namespace Veskor;
+
+/// <summary>The kind of an ad that was shown.</summary>
+public enum AdType
+{
+    Interstitial,
+    Reward,
+}

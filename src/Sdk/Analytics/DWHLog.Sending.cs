@@ -1,0 +1,104 @@
+namespace Veskor;
+
+public sealed partial class DWHLog
+{
+    private const int ToleratedFailures = 2;
+
+    private static readonly TimeSpan PauseBetweenSends = TimeSpan.FromMilliseconds(200);
+
+    private readonly LimitQueue<DataWrapper> waiting = new(QueueBound);
+    private readonly LimitQueue<DataWrapper> noWaiting = new(QueueBound);
+
+    // Held while an envelope moves between the queue, the sender and the store, so that a stop always finds it.
+    private readonly Lock handover = new();
+    private DataWrapper? inFlight;
+
+    /// <summary>Blocks while it sends. An envelope that fails is kept, but not tried again until reloaded.</summary>
+    public void FlushWaitQueue()
+    {
+        if (waiting.Count is > 0 and int count)
+            VeskorLogUtils.Info($"{count} requests is waiting in the main execute queue", LogColors.Analytics);
+
+        int failures = 0;
+        while (failures <= ToleratedFailures && TakeNext() is { } envelope)
+        {
+            if (envelope.Sent)
+            {
+                PutBack(envelope);
+            }
+            else if (TrySend(envelope) is { } failure)
+            {
+                LogFailure(envelope, failure, ++failures);
+                envelope.OnSendFail();
+                PutBack(envelope);
+            }
+            else
+            {
+                failures = 0;
+                Forget(envelope);
+            }
+
+            VeskorTimeUtils.Sleep(PauseBetweenSends);
+        }
+
+        if (failures > ToleratedFailures)
+            VeskorLogUtils.Warning("The connection to server is unstable", LogColors.Analytics);
+    }
+
+    public void FlushNoWaitQueue()
+    {
+        while (noWaiting.Dequeue() is { } envelope)
+        {
+            if (TrySend(envelope) is { } failure)
+                VeskorLogUtils.Warning(failure, LogColors.Analytics);
+        }
+    }
+
+    private static Exception? TrySend(DataWrapper envelope)
+    {
+        try
+        {
+            envelope.Send();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+    }
+
+    private static void LogFailure(DataWrapper envelope, Exception failure, int failures)
+    {
+        if (failure is OperationCanceledException or HttpRequestException { StatusCode: null })
+            VeskorLogUtils.Warning($"Sending message to server fail count {failures}", LogColors.Analytics);
+        else
+            VeskorLogUtils.Error(envelope.Masked(failure.ToString()), LogColors.Analytics);
+    }
+
+    private DataWrapper? TakeNext()
+    {
+        lock (handover)
+            return inFlight = waiting.Contains(envelope => !envelope.Sent) ? waiting.Dequeue() : null;
+    }
+
+    private void PutBack(DataWrapper envelope)
+    {
+        lock (handover)
+        {
+            // Otherwise a stop has stored it meanwhile.
+            if (inFlight == envelope && envelope.IsLegal())
+                waiting.Enqueue(envelope);
+            inFlight = null;
+        }
+    }
+
+    private void Forget(DataWrapper delivered)
+    {
+        lock (handover)
+        {
+            if (inFlight != delivered)
+                DropCopiesOf(delivered);
+            inFlight = null;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+
+namespace Veskor;
+
+/// <summary>The envelope of one report, as it is posted and stored.</summary>
+public sealed partial class DataWrapper
+{
+    internal const string Mask = "***";
+
+    [JsonPropertyName("data")]
+    public string Data = "";
+    public string URL = "";
+    public int FailCount;
+
+    private const int AllowedFailures = 2;
+
+    private readonly DwhMessage? message;
+
+    public DataWrapper()
+    {
+    }
+
+    internal DataWrapper(DwhMessage message) =>
+        (this.message, Data, URL) = (message, RecordJson.Write(message), message.GetAPI());
+
+    /// <summary>An attempt to send it has failed since it was made or reloaded.</summary>
+    public bool Sent { get; private set; }
+
+    /// <summary>Blocks until the report is delivered, or throws.</summary>
+    public void Send()
+    {
+        string answer = Warehouse.Post(URL, this);
+        VeskorLogUtils.Info($"Message is sent to {URL}:{Masked(answer)}", LogColors.Analytics);
+    }
+
+    public void OnSendFail()
+    {
+        Sent = true;
+        FailCount++;
+    }
+
+    /// <summary>Whether it is still worth keeping.</summary>
+    public bool IsLegal() => message is DwhRetentionLog or DwhSessionLog || FailCount < AllowedFailures;
+
+    /// <summary>
+    /// A fresh envelope for a stored one, or null when that is not a report. The file decides only the kind of
+    /// report; the host is always the configured one.
+    /// </summary>
+    internal static DataWrapper? Reload(DataWrapper? stored) =>
+        stored != null && Warehouse.PathOf(stored.URL) is { } path
+            ? new DataWrapper { Data = stored.Data, URL = Warehouse.UrlOf(path) }
+            : null;
+
+    /// <summary>The text without this report's purchase token, which a server may well echo.</summary>
+    internal string Masked(string text) =>
+        PurchaseToken().Match(Data) is { Success: true } token ? text.Replace(token.Groups[1].Value, Mask) : text;
+
+    [GeneratedRegex("""\"purchaseToken":"((?:[^"\\]|\\.)+)""")]
+    private static partial Regex PurchaseToken();
+}

@@ -1,0 +1,78 @@
+using System.Text.Json.Serialization;
+
+namespace Veskor;
+
+/// <summary>A report. Its constructor refuses bad arguments with a <see cref="DwhMessageException"/>.</summary>
+public abstract record DwhMessage : CommonFields
+{
+    /// <summary>Counts this device's reports of this kind, from 0.</summary>
+    [JsonPropertyName("apiId")] public int ApiId;
+
+    protected const int TwoDaysInSeconds = 172800;
+
+    private const int ShortestText = 2;
+
+    protected DwhMessage() : base(Static)
+    {
+    }
+
+    /// <summary>The values that every new message starts from; empty until the SDK has started.</summary>
+    public static CommonFields Static => Runtime.State<CommonFields>();
+
+    private protected static VeskorData Store => VeskorData.Instance;
+
+    /// <summary>The URL that takes this kind of report.</summary>
+    public abstract string GetAPI();
+
+    /// <summary>Gives the message its id and puts it in an envelope.</summary>
+    public DataWrapper Wrap()
+    {
+        ApiId = Store.Increment(GetType().Name + "app_id") - 1;
+        var envelope = new DataWrapper(this);
+        if (VeskorLogUtils.IsHeard)
+            VeskorLogUtils.Info("Message created : " + envelope.Masked(envelope.Data), LogColors.Analytics);
+        return envelope;
+    }
+
+    // A record would print every field, the purchase token included.
+    public sealed override string ToString() => GetType().Name;
+
+    protected static void Require(bool rule, string complaint)
+    {
+        if (!rule)
+            throw new DwhMessageException("Veskor Log detect error : " + complaint);
+    }
+
+    protected static void RequireLength(string? text, int longest, string what) =>
+        Require(HasLength(text, longest), $"{what} length must be between {ShortestText} and {longest}");
+
+    protected static bool HasLength(string? text, int longest) => text?.Length is >= ShortestText and int length
+        && length <= longest;
+
+    /// <summary>The module that fills in the common fields, once the modules that know them have run.</summary>
+    public sealed class VeskorMessageInit : IVeskorInit
+    {
+        // The warehouse knows the analytics by a version of their own, not the core's.
+        private const string AnalyticsVersion = "2.1.7";
+
+        public int GetPriority() => 99;
+
+        public bool InitInMainThread() => false;
+
+        public void Init()
+        {
+            var fields = Static;
+            fields.SDKVersion = AnalyticsVersion;
+            fields.GameId = VeskorInfoUtils.GameId;
+            fields.GameName = VeskorInfoUtils.GameName;
+            fields.Platform = VeskorInfoUtils.Platform;
+            fields.AppVersion = VeskorInfoUtils.AppVersion;
+            fields.DeviceId = VeskorInfoUtils.DeviceId;
+            fields.AccountId = VeskorInfoUtils.AccountID;
+            fields.RetentionDay = RetentionCounter.Retention;
+            fields.InstallDay = VeskorTimeUtils.DateToString(RetentionCounter.FirstLoginDate);
+            fields.AbTestingVariable = VeskorConfig.RunningAbTesting;
+            fields.AbTestingValue = string.Join('_', VeskorConfig.TestingConfigs);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Veskor;
+
+/// <summary>The SDK's files: JSON in plain ASCII, under the game's data folder.</summary>
+public static partial class DataSaveLoad
+{
+    public static string PersistentDataPath => App.DataFolder;
+
+    public static string StreamingAssetsPath => AppContext.BaseDirectory;
+
+    /// <summary>With an empty file name, the path of the folder.</summary>
+    public static string GetFilePath(string folderName, string fileName = "") =>
+        Path.Combine(PersistentDataPath, "data", folderName, fileName == "" ? "" : fileName + ".txt");
+
+    public static void Save(object data, string folder, string file)
+    {
+        string path = GetFilePath(folder, file);
+        string json = BeyondAscii().Replace(RecordJson.Write(data), match => $"\\u{(int)match.Value[0]:X4}");
+        AtomicFile.Write(path, Encoding.ASCII.GetBytes(json));
+        VeskorLogUtils.Info("Save data to: " + path, LogColors.Core);
+    }
+
+    /// <summary>Null when there is nothing usable. An unreadable file is set aside and its backup is used.</summary>
+    public static T? Load<T>(string folder, string file) where T : class
+    {
+        string path = GetFilePath(folder, file);
+        if (!Directory.Exists(GetFilePath(folder)))
+        {
+            VeskorLogUtils.Warning("File or path does not exist! " + path, LogColors.Core);
+            return null;
+        }
+
+        if (!File.Exists(path))
+            ReportFailure(new FileNotFoundException(null, path));
+        return AtomicFile.Read(path, Parse, ReportFailure);
+
+        T Parse(byte[] content)
+        {
+            VeskorLogUtils.Info("Loading all data from: " + path, LogColors.Core);
+            return RecordJson.Read<T>(Encoding.UTF8.GetString(content));
+        }
+
+        void ReportFailure(Exception cause)
+        {
+            VeskorLogUtils.Warning("Failed to load data from: " + path, LogColors.Core);
+            VeskorLogUtils.Warning(cause, LogColors.Core);
+        }
+    }
+
+    [GeneratedRegex(@"[^\x00-\x7F]")]
+    private static partial Regex BeyondAscii();
+}

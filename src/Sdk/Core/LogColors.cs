@@ -1,0 +1,8 @@
+namespace Veskor;
+
+/// <summary>The colour tags that tell the SDK's log lines apart.</summary>
+public static class LogColors
+{
+    public const string Core = "#ecbd77";
+    public const string Analytics = "#35adcf";
+}
