@@ -1,5 +1,6 @@
 using SDL;
 using Whirran.Content;
+using Whirran.Content.Sounds;
 using Whirran.Desktop.Audio;
 using Whirran.Desktop.Input;
 using Whirran.Desktop.Rendering;
@@ -42,6 +43,8 @@ public sealed unsafe class DesktopGame : IDisposable
 
         input = new DesktopInput(window.Handle);
         audio = new AudioOutput();
+        if (audio.IsOpen)
+            AudioClip.Prepare(SoundCatalogue.Clips);
         GameContent.Start();
     }
 

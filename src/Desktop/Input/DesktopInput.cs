@@ -17,7 +17,6 @@ internal sealed unsafe class DesktopInput : IDisposable
         // The mouse and each finger are pointers of their own; neither may also pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
     /// <summary>Takes any event; those that are not input are ignored.</summary>

@@ -47,7 +47,7 @@ internal static class Voices
             (Saw(seconds, Wavering(pitch, 17, 0.05f)) + Saw(seconds, t => pitch(t) * 0.51f) + Noise(seconds))
             .Fluttering(rasp, 0.7f);
 
-        return Vowel(Throat, mouth).Driven(3).Below(4500).Faded(0.08f, seconds / 2);
+        return Vowel(Throat, mouth).Driven(3).Above(50).Below(4500).Faded(0.08f, seconds / 2);
     }
 
     private static Signal Sob(float seconds, Func<float, float> pitch) =>

@@ -1,0 +1,43 @@
+using Whirran.Content.Sounds;
+
+namespace Whirran.Tests.Content;
+
+public sealed class SoundTests
+{
+    private const float ShortestLoopSeconds = 20;
+
+    public static TheoryData<string> Names => [.. SoundCatalogue.Clips.Select(clip => clip.Name)];
+
+    [Fact]
+    public void Every_sound_that_the_game_names_has_a_clip()
+    {
+        var named = typeof(SoundName).GetFields().Select(field => (string)field.GetValue(null)!);
+        Assert.Equal([SoundName.Combo], named.Except(SoundCatalogue.Clips.Select(clip => clip.Name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_clip_is_audible_has_headroom_and_does_not_click_at_its_ends(string name)
+    {
+        var clip = SoundCatalogue.Clips.Single(clip => clip.Name == name);
+        float[] left = [.. clip.Samples.Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f)];
+
+        Assert.Equal(clip.Seconds, (float)left.Length / AudioClip.SampleRate, tolerance: 0.001f);
+        Assert.InRange(clip.Samples.Max(sample => Math.Abs(sample / 32768f)), 0.2f, 0.9f);
+        Assert.InRange(left.Average(), -0.005f, 0.005f);
+        if (clip.Seconds < ShortestLoopSeconds)
+        {
+            Assert.InRange(Math.Abs(left[0]) + Math.Abs(left[^1]), 0, 0.002f);
+            return;
+        }
+
+        // The step across the seam is no bigger than the steps around it.
+        float[] seam = [.. left[^100..], .. left[..100]];
+        float[] steps = [.. seam.Zip(seam.Skip(1), (before, after) => Math.Abs(after - before))];
+        Assert.True(steps[99] < steps.Max(), "The loop jumps at its seam.");
+
+        // No second drops out, as one would if the score were shorter than its clip.
+        Assert.All(left.Chunk(AudioClip.SampleRate).SkipLast(1), second =>
+            Assert.InRange(10 * Math.Log10(second.Average(sample => sample * sample)), -24, -14));
+    }
+}

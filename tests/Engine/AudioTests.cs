@@ -1,0 +1,70 @@
+namespace Whirran.Tests.Engine;
+
+public sealed class AudioTests : IDisposable
+{
+    private const float Level = 0.5f;
+
+    private readonly Launched game = new();
+    private readonly AudioChannel channel = new();
+    private readonly AudioMixer mixer = Runtime.State<AudioMixer>();
+
+    public AudioTests() => Stage.Add(new SceneObject("Speaker", channel));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Unheard_channels_keep_time_without_making_their_clip()
+    {
+        channel.Clip = new AudioClip("Never", 1, () => throw new InvalidOperationException("It was made."));
+        channel.Play();
+        game.RunFor(0.6f);
+        channel.Pause();
+        game.RunFor(5);
+        channel.Play();
+        game.RunFor(0.3f);
+        Assert.True(channel.IsPlaying);
+
+        game.RunFor(0.2f);
+        Assert.False(channel.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_has_no_gap_and_stops_without_a_click()
+    {
+        (channel.Clip, channel.Loop, channel.Volume) = (Steady(), true, 0.5f);
+        channel.Play();
+        Assert.All(Pull()[(2 * Limiter.LookAheadFrames)..], sample => Assert.Equal(Level / 2, sample));
+
+        channel.Stop();
+        float[] tail = Pull();
+        Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
+        Assert.Equal((Level / 2, 0), (tail[0], tail[^1]));
+    }
+
+    [Fact]
+    public void One_shots_add_up_but_never_clip()
+    {
+        var clip = Steady();
+        for (int i = 0; i < 8; i++)
+            channel.PlayOnce(clip);
+
+        float[] output = Pull();
+        Assert.InRange(output.Max(), 0.9f, 0.99f);
+        Assert.Equal(0, output[^1]);
+    }
+
+    private AudioClip Steady()
+    {
+        mixer.IsHeard = true;
+        var clip = new AudioClip("Steady", 0.01f, () => [.. Enumerable.Repeat((short)(Level * 32768), 882)]);
+        _ = clip.Samples;
+        return clip;
+    }
+
+    private float[] Pull()
+    {
+        var output = new float[4096];
+        mixer.Mix(output);
+        return output;
+    }
+}
