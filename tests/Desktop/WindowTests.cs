@@ -38,8 +38,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.WaitUntil("the sky changes", () => game.ColorAt(20, 20) != before);
 
         var sky = game.ColorAt(20, 20);
-        game.Resize(1500, 800);
-        game.WaitUntil("the picture fills the larger window", () => game.ColorAt(1490, 20) == sky);
+        game.Resize(1400, 780);
+        game.WaitUntil("the picture fills the larger window", () => game.ColorAt(1390, 20) == sky);
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
