@@ -17,6 +17,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     public AudioOutput()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        AlsaComplaints.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(
