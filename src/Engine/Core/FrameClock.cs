@@ -12,6 +12,8 @@ internal sealed class FrameClock(TimeProvider source)
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public double Now { get; private set; }
 
     public float Delta { get; private set; }
@@ -34,7 +36,7 @@ internal sealed class FrameClock(TimeProvider source)
         double real = Real;
         UnscaledDelta = (float)Math.Min(real - lastFrameAt, LongestFrame);
         lastFrameAt = real;
-        Delta = UnscaledDelta * Scale;
+        Delta = IsHeld ? 0 : UnscaledDelta * Scale;
         Now += Delta;
         unstepped += Delta;
         Frame++;

@@ -19,6 +19,36 @@ public sealed class Settings
 
     public EndpointSettings Endpoints { get; } = new();
 
+    /// <summary>The app's identifier in the store that the rate-us popup opens.</summary>
+    public string StoreId { get; set; } = App.Identifier;
+
+    public AdSettings Ads { get; } = new();
+
+    public WebHostSettings WebHost { get; } = new();
+
+    public sealed class AdSettings
+    {
+        public string AppKey { get; set; } = "5d2e8fa04";
+
+        /// <summary>The mediation platform's name, as reported with every impression.</summary>
+        public string Platform { get; set; } = "placeholder";
+    }
+
+    /// <summary>For the page that hosts a web build.</summary>
+    public sealed class WebHostSettings
+    {
+        public string PlayerName { get; set; } = "Player";
+
+        public string InterstitialAdUnitId { get; set; } = "";
+
+        public string RewardedAdUnitId { get; set; } = "";
+
+        public string BannerAdUnitId { get; set; } = "";
+
+        /// <summary>A PNG picture as a data URL.</summary>
+        public string InviteImage { get; set; } = "";
+    }
+
     public sealed class NetworkSettings
     {
         /// <summary>Overrides what the system says.</summary>

@@ -24,6 +24,13 @@ public static class Time
         set => Clock.Scale = Math.Max(0, value);
     }
 
+    /// <summary>Stops scaled time whatever the scale is, for something that covers the whole game.</summary>
+    public static bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = value;
+    }
+
     public static DateTime UtcNow => Runtime.Current.Host.Clock.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => Runtime.Current.Host.Clock.GetLocalNow().DateTime;
