@@ -5,8 +5,6 @@ namespace Whirran.Services;
 /// <summary>Starts the launch, moves between the menu and the match, and holds what the whole launch shares.</summary>
 public sealed partial class GameService : SingletonComponent<GameService>
 {
-    private const int HighestGraphicLevel = 4;
-
     /// <summary>The frame-rate overlay.</summary>
     public SceneObject? FpsGo;
     public bool IsDebug = App.Settings.Debug;
@@ -48,7 +46,7 @@ public sealed partial class GameService : SingletonComponent<GameService>
         get => Quality.Current.Level;
         set
         {
-            int level = Math.Clamp(value, 0, HighestGraphicLevel);
+            int level = Math.Clamp(value, 0, Quality.HighestLevel);
             Log.Error("CurGraphicLevel:: " + level);
             Quality.Current.Level = level;
         }
