@@ -1,0 +1,51 @@
+using Whirran.Content.Models.Kit;
+using static Whirran.Content.Models.Kit.Shapes;
+
+namespace Whirran.Content.Models;
+
+internal sealed class Tiger() : Species("tiger")
+{
+    private static readonly Color Stripes = Color.Hex(0x4A2418);
+
+    protected override Color Fur => Color.Hex(0xFFA51F);
+
+    protected override Color Paws => Cream;
+
+    protected override Shape HeadParts =>
+        Blob(0.085f, 0.055f, 0.055f, 8, 4).At(0, 0.02f, 0.67f).Painted(Color.Hex(0xE8506A))
+        + (Spike(0.13f, 0.2f).Turned(roll: -95).At(0.58f, -0.12f, 0.08f)
+            + Spike(0.11f, 0.17f).Turned(roll: -122).At(0.53f, -0.26f, 0.08f)).Paired().Painted(Cream);
+
+    protected override Shape Ear =>
+        (Blob(0.19f, 0.19f, 0.1f, 10, 6).Gradient(Stripes, Fur, Vector3.Forward)
+            + Blob(0.115f, 0.115f, 0.05f, 8, 4).At(0, 0, 0.07f).Painted(Cream)).At(0.03f, 0.1f, 0);
+
+    protected override Shape Tail =>
+        Tube(6, 7, (0, 0, 0, 0.07f), (0, -0.02f, -0.3f, 0.075f), (0, 0.2f, -0.52f, 0.085f), (0, 0.5f, -0.56f, 0.1f))
+            .Patched((at, _) => (int)((at.Y - at.Z) / 0.157f) % 2 == 0 && at.Z < -0.2f ? Stripes : Fur);
+
+    protected override void PaintHead(Brush brush)
+    {
+        brush.Patch(Cream, "M0,8 Q18,8 30,-6 Q70,-12 100,0 Q130,-8 146,-30 Q150,-160 0,-165Z");
+        brush.Patch(Stripes, "M0,58 Q7,85 5,128 L0,130Z");
+        brush.Stripe(Stripes, 84, 70, 110, 13);
+        brush.Stripe(Stripes, 110, 64, 116, 16);
+        brush.Stripe(Stripes, 138, 66, 114, 19);
+        foreach (float distance in (float[])[162, 181, 194])
+            brush.Stripe(Stripes, distance, 30, 150, 20);
+        brush.Stripe(Stripes, 172, -40, 30, 18);
+        brush.Patch(Stripes, "M84,26 Q120,50 146,38 Q130,22 84,26Z M80,-6 Q120,14 152,2 Q130,-16 80,-6Z");
+        brush.Blush(64, -20);
+        brush.Brows(Cream, 42, 60, 12, 5);
+        brush.Eyes(44, 25, Color.Hex(0x58C24A));
+        brush.Line(Brush.Ink, 3, "M0,0 L0,-18");
+        brush.Mouth(-19, 1.15f, 1, Teeth.Fangs);
+    }
+
+    protected override void PaintTorso(Brush brush)
+    {
+        foreach (float y in (float[])[-70, -10, 50])
+            brush.Oval(Stripes, 150, y * 1.2f, 62, 11, y / 2);
+        brush.Oval(Cream, 0, -8, 66, 88);
+    }
+}

@@ -1,0 +1,89 @@
+using Whirran.Content.Models.Kit;
+using static Whirran.Content.Models.Kit.Shapes;
+
+namespace Whirran.Content.Models;
+
+internal abstract partial class Species
+{
+    /// <summary>Where the bone's joint is while the fighter stands at rest.</summary>
+    public Vector3 JointOf(Bone bone) => bone switch
+    {
+        Bone.Hips => new(0, 0.45f, 0),
+        Bone.Head => new(0, 0.88f, 0),
+        Bone.RightArm => new(0.32f, 0.72f, 0.02f),
+        Bone.RightLeg => new(0.19f, 0.31f, 0),
+        Bone.Tail => new(0, 0.38f, -0.32f),
+        Bone.RightEar => OnHead(EarJoint),
+        Bone.RightWing => new(0.16f, 0.74f, -0.3f),
+        _ => JointOf(bone + 1) * new Vector3(-1, 1, 1),
+    };
+
+    /// <summary>The whole fighter at rest, standing on the origin.</summary>
+    public Shape Standing() => Group(Parts().Select(part => part.Shape.At(JointOf(part.Bone))));
+
+    /// <summary>The head alone, where it is when the fighter stands on the origin.</summary>
+    public Shape Bust() => Group(Parts().Where(part => part.Bone is Bone.Head or Bone.LeftEar or Bone.RightEar)
+        .Select(part => part.Shape.At(JointOf(part.Bone))));
+
+    public static Vector3 OnHead(Vector3 point) =>
+        Rig.HeadCenter + Quaternion.FromEuler(Rig.HeadTilt, 0, 0).Turn(point);
+
+    /// <summary>A flat, pointed ear or fin that stands on the origin and faces +z.</summary>
+    protected static Shape Leaf(float width, float height, float depth) => Lathe(8,
+        (0.75f, -0.15f), (1, 0.15f), (0.8f, 0.5f), (0.4f, 0.84f), (0, 1)).Scaled(width, height, depth);
+
+    protected static Shape Spike(float radius, float height) =>
+        Lathe(6, (radius, -0.04f), (radius * 0.62f, height * 0.55f), (0, height));
+
+    protected static Shape Flipper(Color color) =>
+        Tube(8, 4, (-0.04f, 0, 0, 0.1f), (0.16f, -0.06f, 0, 0.14f), (0.4f, -0.3f, 0.04f, 0.045f))
+            .Scaled(1, 0.9f, 1.1f).Painted(color);
+
+    protected static Shape Scarf(Color color) =>
+        (Torus(0.31f, 0.085f, 12, 5).At(0, 0.78f, 0.01f)
+            + Blob(0.085f, 0.17f, 0.045f, 6, 4).Turned(-24, 20, 14).At(0.17f, 0.62f, 0.37f)).Painted(color);
+
+    private Shape Assemble() => Group(Parts().Select(part => part.Shape.OnBone((int)part.Bone)));
+
+    private IEnumerable<(Bone Bone, Shape Shape)> Parts()
+    {
+        var head = Panel.Head.Globe(20, 9, 19, 31, 45, 60, 76, 93, 111, 131, 154).Warped(ToHead) + HeadParts;
+        var torso = Panel.Torso.Globe(14, 24, 50, 77, 103, 130, 156).Warped(ToTorso) + TorsoParts;
+        return
+        [
+            (Bone.Hips, torso.At(-JointOf(Bone.Hips))),
+            (Bone.Head, head.Turned(Rig.HeadTilt).At(Rig.HeadCenter - JointOf(Bone.Head))),
+            (Bone.Tail, Tail),
+            .. BothSides(Bone.RightArm, Arm),
+            .. BothSides(Bone.RightLeg, Leg),
+            .. BothSides(Bone.RightEar, Ear.Turned(Rig.HeadTilt)),
+            .. BothSides(Bone.RightWing, Wing),
+        ];
+
+        static (Bone, Shape)[] BothSides(Bone right, Shape shape) => [(right, shape), (right - 1, shape.Mirrored())];
+    }
+
+    private Vector3 ToHead(Vector3 point)
+    {
+        float cheeks = 1 - 0.1f * point.Y;
+        float offCenter = Vector3.Distance(point, Vector3.Forward) / Snout.Width;
+        return point * Skull * new Vector3(cheeks, 1, 1)
+            + Vector3.Forward * Snout.Length * MathF.Exp(-offCenter * offCenter);
+    }
+
+    private static Vector3 ToTorso(Vector3 point)
+    {
+        float pear = 1 - 0.16f * point.Y;
+        return point * new Vector3(0.41f * pear, 0.41f, 0.38f * pear) + new Vector3(0, 0.57f, 0);
+    }
+
+    private PaintedTexture PaintCoat(Mood mood) => new(Panel.TextureWidth, Panel.TextureHeight, canvas =>
+    {
+        Panel.Head.Paint(canvas, mood, Fur, PaintHead);
+        Panel.Torso.Paint(canvas, mood, Fur, PaintTorso);
+        Panel.Detail.Paint(canvas, mood, Fur, PaintDetail);
+
+        // Parts without texture coordinates read this corner, and so keep their vertex colours.
+        new Panel(0, 0, 16).Paint(canvas, mood, Color.White, _ => { });
+    });
+}

@@ -1,0 +1,9 @@
+namespace Whirran.Content.Models;
+
+internal enum Teeth
+{
+    None,
+    Fangs,
+    Buck,
+    Saw,
+}
