@@ -4,7 +4,7 @@ namespace Whirran.Content.Models;
 internal static class Rig
 {
     /// <summary>Faces look a little upwards, towards the match camera.</summary>
-    public const float HeadTilt = -7;
+    public const float HeadTilt = -11;
 
     public static Vector3 HeadCenter => new(0, 1.3f, 0.02f);
 

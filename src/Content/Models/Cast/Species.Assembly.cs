@@ -47,7 +47,7 @@ internal abstract partial class Species
 
     private IEnumerable<(Bone Bone, Shape Shape)> Parts()
     {
-        var head = Panel.Head.Globe(20, 9, 19, 31, 45, 60, 76, 93, 111, 131, 154).Warped(ToHead) + HeadParts;
+        var head = Panel.Head.Globe(22, 9, 19, 31, 45, 60, 76, 92, 108, 125, 142, 160).Warped(ToHead) + HeadParts;
         var torso = Panel.Torso.Globe(14, 24, 50, 77, 103, 130, 156).Warped(ToTorso) + TorsoParts;
         return
         [

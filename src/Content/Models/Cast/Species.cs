@@ -54,11 +54,11 @@ internal abstract partial class Species
 
     protected virtual Shape Arm =>
         Tube(7, 2, (0, 0, 0, 0.1f), (0.14f, -0.07f, 0.01f, 0.1f), (0.25f, -0.18f, 0.04f, 0.1f)).Painted(Limbs)
-        + Ball(0.135f, 8, 5).At(Rig.Hand).Painted(Paws);
+        + Ball(0.13f, 9, 5).At(Rig.Hand).Painted(Paws);
 
     protected virtual Shape Leg =>
         Lathe(7, (0.11f, -0.22f), (0.15f, 0.04f)).Painted(Limbs)
-        + Blob(0.155f, 0.11f, 0.21f, 8, 4).At(0.01f, -0.2f, 0.06f).Painted(Paws);
+        + Blob(0.155f, 0.11f, 0.21f, 9, 4).At(0.01f, -0.2f, 0.06f).Painted(Paws);
 
     public PaintedTexture Coat(Mood mood) => coats.Value[(int)mood];
 

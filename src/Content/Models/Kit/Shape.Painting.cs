@@ -13,6 +13,15 @@ public sealed partial class Shape
     public Shape Patched(Func<Vector3, Vector3, Color> colorAt) =>
         ByTriangle((vertex, center, normal) => vertex with { Color = colorAt(center, normal).Packed });
 
+    /// <summary>
+    /// Colours the bands of a fresh lathe or tube with so many sides in turn, starting over when the colours run out.
+    /// A tube's first and last bands are its ends.
+    /// </summary>
+    public Shape Banded(int sides, params Color[] colors) => new(
+        [.. Indices.Chunk(3).SelectMany(corners => corners.Select(index =>
+            Vertices[index] with { Color = colors[corners.Min() / sides % colors.Length].Packed }))],
+        [.. Enumerable.Range(0, Indices.Length)]);
+
     /// <summary>Blends from the lowest point to the highest, or from end to end along another direction.</summary>
     public Shape Gradient(Color from, Color to, Vector3? along = null)
     {

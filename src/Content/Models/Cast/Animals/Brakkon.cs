@@ -8,9 +8,9 @@ internal class Brakkon(string id = "brakkon") : Species(id)
 {
     public override Vector3 Crown => new(0, 0.54f, 0.04f);
 
-    protected override Color Fur => Color.Hex(0x9B6BF0);
+    protected override Color Fur => Color.Hex(0xB287FA);
 
-    protected virtual Color Plates => Color.Hex(0x5B3BB5);
+    protected virtual Color Plates => Color.Hex(0x5634B8);
 
     protected virtual Color Horn => Color.Hex(0xFFD766);
 
@@ -19,9 +19,9 @@ internal class Brakkon(string id = "brakkon") : Species(id)
     protected override (float, float) Snout => (0.22f, 0.5f);
 
     protected override Shape HeadParts =>
-        Repeat(3, i => Plate(0.62f - i * 0.01f).Turned(-8 - i * 38)).Scaled(1.04f, 0.92f, 1.04f)
+        Repeat(3, i => Plate(0.63f - i * 0.01f).Turned(2 - i * 42)).Scaled(1.04f, 0.92f, 1.04f)
         + Spike(0.075f, 0.17f).Turned(34).At(0, 0.13f, 0.7f).Painted(Horn)
-        + Repeat(3, i => Spike(0.1f, 0.22f).At(0, 0.56f, 0).Turned(-8 - i * 40)).Painted(Horn);
+        + Repeat(3, i => Spike(0.1f, 0.22f).At(0, 0.57f, 0).Turned(4 - i * 42)).Painted(Horn);
 
     protected override Vector3 EarJoint => new(0.5f, 0.26f, -0.08f);
 

@@ -31,7 +31,7 @@ internal sealed class DragonKing() : Species("boss_dragon_king")
                 (0.58f, -0.24f), (0.38f, -0.1f), (0.1f, -0.22f)).Gradient(Gold, Color.Hex(0xFF7A2E), Vector3.Forward)
             + (Tube(5, 4, (0, 0, 0, 0.07f), (0.5f, 0, 0.55f, 0.06f), (1.2f, 0, 0.41f, 0.015f))
                 + Rib(0.98f, -0.04f) + Rib(0.58f, -0.24f)).Painted(Wine))
-        .Turned(-58, 16);
+        .Turned(-128, 10);
 
     protected override Shape Tail =>
         Tube(8, 5, (0, 0, 0.05f, 0.21f), (0, -0.12f, -0.35f, 0.14f), (0, 0.08f, -0.76f, 0.05f)).Painted(Fur)

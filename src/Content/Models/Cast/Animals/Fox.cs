@@ -19,15 +19,15 @@ internal sealed class Fox() : Species("fox")
 
     protected override Shape HeadParts =>
         Blob(0.07f, 0.055f, 0.06f, 8, 4).At(0, 0.015f, 0.84f).Painted(Brush.Ink)
-        + Leaf(0.19f, 0.33f, 0.2f).Turned(roll: -106).At(0.5f, -0.15f, 0.06f).Paired().Painted(Cream);
+        + Cone(0.24f, 0.36f, 8).Turned(roll: -104).At(0.44f, -0.15f, 0.04f).Paired().Painted(Cream);
 
     protected override Shape Ear =>
         (Leaf(0.22f, 0.56f, 0.12f).Painted((at, _) => at.Y > 0.4f ? Socks : Fur)
             + Leaf(0.13f, 0.38f, 0.06f).At(0, 0.02f, 0.075f).Painted(Cream)).Turned(0, 8, -20);
 
-    protected override Shape Tail => Tube(8, 6, (0, 0, 0.02f, 0.07f), (0, 0.02f, -0.3f, 0.22f),
-            (0, 0.28f, -0.56f, 0.25f), (0, 0.68f, -0.72f, 0.01f))
-        .Patched((at, _) => at.Y * 0.8f - at.Z * 0.55f > 0.535f ? Cream : Fur);
+    protected override Shape Tail => Tube(8, 6, (0, 0, 0.02f, 0.07f), (0, 0.04f, -0.34f, 0.22f),
+            (0, 0.24f, -0.68f, 0.23f), (0, 0.56f, -0.9f, 0.01f))
+        .Banded(8, Fur, Fur, Fur, Fur, Fur, Cream, Cream, Cream);
 
     protected override void PaintHead(Brush brush)
     {

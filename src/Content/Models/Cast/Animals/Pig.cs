@@ -21,8 +21,8 @@ internal sealed class Pig() : Species("pig")
         + Blob(0.036f, 0.058f, 0.02f, 8, 3).At(0.075f, -0.015f, 0.715f).Paired().Painted(Color.Hex(0x8E2A52));
 
     protected override Shape Ear =>
-        (Leaf(0.21f, 0.42f, 0.09f).Gradient(Fur, Rose) + Leaf(0.13f, 0.3f, 0.05f).At(0, 0, 0.055f).Painted(Rose))
-            .Warped(at => at + new Vector3(0, -0.3f, 1.1f) * at.Y * at.Y).Turned(0, 18, -36);
+        (Leaf(0.23f, 0.42f, 0.1f).Gradient(Fur, Rose) + Leaf(0.13f, 0.3f, 0.05f).At(0, 0, 0.055f).Painted(Rose))
+            .Warped(at => at + new Vector3(0, -0.5f, 1.2f) * at.Y * at.Y).Turned(-14, 18, -40);
 
     protected override Shape Tail => Tube(5, 10, (0, 0, 0, 0.05f), (0, 0, -0.2f, 0.05f), (0.1f, 0.12f, -0.27f, 0.05f),
         (0, 0.22f, -0.28f, 0.045f), (-0.09f, 0.1f, -0.33f, 0.04f), (0.04f, 0.05f, -0.44f, 0.03f)).Painted(Rose);

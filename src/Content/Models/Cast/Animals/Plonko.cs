@@ -21,12 +21,13 @@ internal sealed class Plonko() : Species("plonko")
     protected override Vector3 EarJoint => new(0.58f, 0.14f, -0.08f);
 
     protected override Shape HeadParts =>
-        Blob(0.3f, 0.085f, 0.3f, 12, 5).Warped(at => at with { Y = at.Y + at.X * at.X * 0.5f + at.Z * at.Z * 0.5f })
+        Blob(0.33f, 0.1f, 0.3f, 12, 5).Warped(at => at with { Y = at.Y + at.X * at.X * 0.5f + at.Z * at.Z * 0.5f })
             .At(0, -0.06f, 0.62f).Painted(Bill)
         + Blob(0.23f, 0.07f, 0.24f, 10, 4).Turned(14).At(0, -0.17f, 0.57f).Painted(Color.Hex(0xF5A623))
         + Feathers(0.46f).Turned(-32).At(0, 0.44f, -0.2f);
 
-    protected override Shape Ear => Feather(0.26f).Turned(-20, 0, -62);
+    protected override Shape Ear =>
+        Feather(0.28f).Turned(-30, 0, -50) + Feather(0.22f).Turned(-30, 0, -92);
 
     protected override Shape Tail => Feathers(0.42f).Turned(-62);
 

@@ -20,7 +20,7 @@ internal sealed class Rabbit() : Species("rabbit")
     protected override Shape Ear =>
         (LongEar().Gradient(Fur, Fur.Darker(0.12f))
             + LongEar().Scaled(0.6f, 0.8f, 0.5f).At(0, 0.07f, 0.055f).Painted(Pink))
-            .Warped(at => at + new Vector3(0.14f, 0, -0.16f) * at.Y * at.Y).Turned(0, 6, -8);
+            .Warped(at => at + new Vector3(0.14f, 0, -0.16f) * at.Y * at.Y).Turned(-8, 6, -10);
 
     protected override Shape Tail => Ball(0.19f, 8).At(0, 0.02f, -0.14f).Painted(Color.White);
 

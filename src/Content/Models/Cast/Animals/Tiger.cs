@@ -11,18 +11,17 @@ internal sealed class Tiger() : Species("tiger")
 
     protected override Color Paws => Cream;
 
-    protected override Shape HeadParts =>
-        Blob(0.085f, 0.055f, 0.055f, 8, 4).At(0, 0.02f, 0.67f).Painted(Color.Hex(0xE8506A))
-        + (Spike(0.13f, 0.2f).Turned(roll: -95).At(0.58f, -0.12f, 0.08f)
-            + Spike(0.11f, 0.17f).Turned(roll: -122).At(0.53f, -0.26f, 0.08f)).Paired().Painted(Cream);
+    protected override Vector3 Skull => new(0.66f, 0.53f, 0.56f);
+
+    protected override Shape HeadParts => Blob(0.085f, 0.055f, 0.055f, 8, 4).At(0, 0.02f, 0.67f).Painted(Color.Hex(0xE8506A));
 
     protected override Shape Ear =>
-        (Blob(0.19f, 0.19f, 0.1f, 10, 6).Gradient(Stripes, Fur, Vector3.Forward)
+        (Blob(0.19f, 0.19f, 0.1f, 12, 6).Gradient(Stripes, Fur, Vector3.Forward)
             + Blob(0.115f, 0.115f, 0.05f, 8, 4).At(0, 0, 0.07f).Painted(Cream)).At(0.03f, 0.1f, 0);
 
     protected override Shape Tail =>
         Tube(6, 7, (0, 0, 0, 0.07f), (0, -0.02f, -0.3f, 0.075f), (0, 0.2f, -0.52f, 0.085f), (0, 0.5f, -0.56f, 0.1f))
-            .Patched((at, _) => (int)((at.Y - at.Z) / 0.157f) % 2 == 0 && at.Z < -0.2f ? Stripes : Fur);
+            .Banded(6, Fur, Fur, Fur, Stripes, Fur, Stripes, Fur, Stripes, Stripes);
 
     protected override void PaintHead(Brush brush)
     {
@@ -31,9 +30,9 @@ internal sealed class Tiger() : Species("tiger")
         brush.Stripe(Stripes, 84, 70, 110, 13);
         brush.Stripe(Stripes, 110, 64, 116, 16);
         brush.Stripe(Stripes, 138, 66, 114, 19);
-        foreach (float distance in (float[])[162, 181, 194])
-            brush.Stripe(Stripes, distance, 30, 150, 20);
-        brush.Stripe(Stripes, 172, -40, 30, 18);
+        foreach (float distance in (float[])[165, 186])
+            brush.Stripe(Stripes, distance, 42, 138, 24);
+        brush.Stripe(Stripes, 176, -30, 26, 20);
         brush.Patch(Stripes, "M84,26 Q120,50 146,38 Q130,22 84,26Z M80,-6 Q120,14 152,2 Q130,-16 80,-6Z");
         brush.Blush(64, -20);
         brush.Brows(Cream, 42, 60, 12, 5);
