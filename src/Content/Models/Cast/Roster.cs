@@ -11,5 +11,7 @@ internal static class Roster
 
     public static IReadOnlyList<Species> Bosses { get; } = [new DragonKing(), new BrakkonChief()];
 
-    public static Species Find(string id) => Animals.Concat(Bosses).Single(species => species.Id == id);
+    public static IEnumerable<Species> All => Animals.Concat(Bosses);
+
+    public static Species Find(string id) => All.Single(species => species.Id == id);
 }

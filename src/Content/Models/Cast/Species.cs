@@ -9,13 +9,13 @@ namespace Whirran.Content.Models;
 /// </summary>
 internal abstract partial class Species
 {
-    private readonly Lazy<PaintedTexture[]> coats;
+    private readonly PaintedTexture[] coats;
 
     protected Species(string id)
     {
         Id = id;
         Mesh = Model(Assemble);
-        coats = new(() => [.. Enum.GetValues<Mood>().Select(PaintCoat)]);
+        coats = [.. Enum.GetValues<Mood>().Select(PaintCoat)];
     }
 
     public string Id { get; }
@@ -25,6 +25,9 @@ internal abstract partial class Species
 
     /// <summary>Where a hat sits, from the centre of the head.</summary>
     public virtual Vector3 Crown => new(0, Skull.Y - 0.03f, 0.02f);
+
+    /// <summary>The point between the eyes, from the centre of the head.</summary>
+    public virtual Vector3 Brow => new(0, 0.12f, 0.46f);
 
     protected static Color Cream { get; } = Color.Hex(0xFFF6E6);
 
@@ -60,7 +63,7 @@ internal abstract partial class Species
         Lathe(7, (0.11f, -0.22f), (0.15f, 0.04f)).Painted(Limbs)
         + Blob(0.155f, 0.11f, 0.21f, 9, 4).At(0.01f, -0.2f, 0.06f).Painted(Paws);
 
-    public PaintedTexture Coat(Mood mood) => coats.Value[(int)mood];
+    public PaintedTexture Coat(Mood mood) => coats[(int)mood];
 
     protected abstract void PaintHead(Brush brush);
 

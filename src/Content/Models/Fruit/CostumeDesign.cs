@@ -6,6 +6,9 @@ namespace Whirran.Content.Models;
 /// <summary>A fruit costume: a suit for the body, a cap that leaves the face free, and what it bursts into.</summary>
 internal sealed class CostumeDesign(string id, Func<Shape> suit, Func<Shape> cap, params Func<Shape>[] pieces)
 {
+    /// <summary>The id of wearing no costume.</summary>
+    public const string None = "nonskin";
+
     public static IReadOnlyList<CostumeDesign> All { get; } =
     [
         new("banana", Outfits.BananaSuit, Outfits.BananaCap, Snacks.Banana, Snacks.BananaCoin),
@@ -17,9 +20,8 @@ internal sealed class CostumeDesign(string id, Func<Shape> suit, Func<Shape> cap
 
     public string Id => id;
 
-    public Mesh Suit { get; } = Model(suit);
-
-    public Mesh Cap { get; } = Model(cap);
+    /// <summary>The suit on bone 0 and the cap on bone 1.</summary>
+    public Mesh Mesh { get; } = Model(() => suit() + cap().OnBone(1));
 
     public IReadOnlyList<Mesh> Pieces { get; } = [.. pieces.Select(Model)];
 

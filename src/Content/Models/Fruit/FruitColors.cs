@@ -9,6 +9,7 @@ internal static class FruitColors
     public static readonly Color PaleRind = Color.Hex(0x8FDC52);
     public static readonly Color MelonFlesh = Color.Hex(0xFF4F63);
     public static readonly Color CarrotRoot = Color.Hex(0xFF801F);
+    public static readonly Color CarrotRidge = Color.Hex(0xCC5F14);
     public static readonly Color PineappleFlesh = Color.Hex(0xFFD93D);
     public static readonly Color PineappleHusk = Color.Hex(0xC9791A);
     public static readonly Color Stalk = Color.Hex(0x6E4223);

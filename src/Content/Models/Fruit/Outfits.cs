@@ -9,7 +9,7 @@ internal static class Outfits
 {
     public static Shape BananaSuit() =>
         Lathe(10, (0.2f, 0.13f), (0.44f, 0.25f), (0.5f, 0.48f), (0.46f, 0.7f), (0.3f, 0.9f))
-            .Gradient(BananaPeel.Darker(0.08f), Flesh).Patched((at, _) => at.Y > 0.7f ? Flesh : BananaPeel)
+            .Patched((at, _) => at.Y > 0.7f ? Flesh : BananaPeel)
         + Tube(6, 3, (0, 0.34f, -0.2f, 0.26f), (0, 0.2f, -0.56f, 0.16f), (0, 0.3f, -0.8f, 0.05f))
             .Banded(6, BananaPeel, BananaPeel, BananaPeel, BananaPeel, Stalk)
         + Frond(0.2f, 0.46f, droop: 1.5f).Painted((_, normal) => normal.Y > 0 ? Flesh : BananaPeel)
@@ -22,7 +22,7 @@ internal static class Outfits
 
     public static Shape AppleSuit() =>
         Round(14).Painted((at, _) => Color.Lerp(ApplePeel, Color.Hex(0xFF9A3C), Maths.InverseLerp(0.45f, 0.05f, at.Y)))
-        + Greenery(0.11f, 0.3f, 1).At(0, 0.8f, 0.34f).Turned(yaw: 22).Paired();
+        + Torus(0.35f, 0.07f, 10, 4).At(0, 0.82f, 0).Painted(PaleRind);
 
     public static Shape AppleCap() =>
         Lathe(12, (0.34f, -0.1f), (0.39f, 0.04f), (0.32f, 0.2f), (0.16f, 0.25f), (0, 0.17f))
@@ -39,8 +39,8 @@ internal static class Outfits
     public static Shape CarrotSuit() =>
         Lathe(12, (0, 0.04f), (0.36f, 0.2f), (0.43f, 0.33f), (0.44f, 0.37f), (0.5f, 0.52f), (0.49f, 0.56f),
                 (0.52f, 0.7f), (0.3f, 0.88f))
-            .Banded(12, CarrotRoot, CarrotRoot, CarrotRoot.Darker(0.2f), CarrotRoot, CarrotRoot.Darker(0.2f), CarrotRoot)
-        + Greenery(0.12f, 0.3f, 0.8f).At(0, 0.82f, 0.32f).Around(5);
+            .Banded(12, CarrotRoot, CarrotRoot, CarrotRidge, CarrotRoot, CarrotRidge, CarrotRoot)
+        + Torus(0.38f, 0.07f, 10, 4).At(0, 0.83f, 0).Painted(Rind);
 
     public static Shape CarrotCap() =>
         Lathe(10, (0.3f, -0.08f), (0.32f, 0.08f), (0.22f, 0.2f), (0, 0.23f)).Painted(CarrotRoot)
@@ -68,7 +68,8 @@ internal static class Outfits
     /// <summary>A leaf or strip of peel that grows along +z and hangs down at its tip.</summary>
     private static Shape Frond(float width, float length, float droop) =>
         Lathe(4, (0.5f, 0), (1, 0.35f), (0.75f, 0.7f), (0, 1)).Turned(90).Scaled(width, 0.04f, 1)
-            .Warped(at => new Vector3(at.X, at.Y - droop * length * at.Z * at.Z * 0.5f, at.Z * length / (1 + droop * at.Z * 0.4f)));
+            .Warped(at => new Vector3(at.X, at.Y - droop * length * at.Z * at.Z * 0.5f,
+                at.Z * length / (1 + droop * at.Z * 0.4f)));
 
     private static Shape Greenery(float width, float length, float droop) =>
         Frond(width, length, droop).Gradient(Rind, PaleRind, Vector3.Forward);

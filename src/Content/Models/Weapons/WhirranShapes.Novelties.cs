@@ -28,18 +28,17 @@ internal static partial class WhirranShapes
 
     public static Shape Poop(int level)
     {
-        const int Steps = 19;
-        var color = level switch { 0 => Color.Hex(0x9A5A2C), 1 => Color.Hex(0xFF8AC2), _ => Gold };
-        var coil = Enumerable.Range(0, Steps + 1).Select(i =>
-        {
-            float t = (float)i / Steps;
-            var (x, z) = Curves.Polar(0.4f * (1 - t), 40 + 820 * t);
-            return (x, 0.62f * t + (i == Steps ? 0.1f : 0) - 0.12f, z, i == Steps ? 0.02f : 0.21f - 0.08f * t);
-        });
+        var color = level switch { 0 => Color.Hex(0xA8622E), 1 => Color.Hex(0xFF8AC2), _ => Gold };
+        var crease = color.Darker(0.35f);
+        var swirl = Lathe(12, (0, -0.2f), (0.5f, -0.17f), (0.6f, -0.02f), (0.53f, 0.12f), (0.38f, 0.16f),
+                (0.43f, 0.27f), (0.36f, 0.39f), (0.21f, 0.43f), (0.24f, 0.53f), (0.14f, 0.65f), (0, 0.8f))
+            .Painted((at, _) => at.Y is < -0.1f or (> 0.14f and < 0.2f) or (> 0.41f and < 0.45f) ? crease : color)
+            .Warped(at => at
+                + new Vector3(2.2f * MathF.Pow(Math.Max(at.Y - 0.5f, 0), 2), 0.2f * at.X * (at.Y + 0.2f), 0));
         Color[] sprinkles = [Aqua, Ivory, level > 1 ? Red : Gold];
-        return (Tube(6, Steps, [.. coil]) + Blob(0.36f, 0.22f, 0.36f, 5, 2)).Gradient(color.Darker(0.2f), color.Lighter(0.2f))
-            + Repeat(level * 3, i => Blob(0.07f, 0.07f, 0.07f, 4, 2).Faceted()
-                .At(0.46f - 0.055f * i, 0.07f + 0.085f * i, 0).Turned(yaw: -60 - 115 * i).Painted(sprinkles[i % 3]));
+        return swirl + Repeat(level * 4, i => Ball(0.075f, 4, 2).Faceted()
+            .At(i % 2 == 0 ? new(0.55f, 0.1f, 0) : new Vector3(0.38f, 0.37f, 0)).Turned(yaw: 100 * i)
+            .Painted(sprinkles[i % 3]));
     }
 
     public static Shape Pizza(int level)

@@ -66,14 +66,15 @@ internal static partial class WhirranShapes
         var fins = level switch { 0 => Color.Hex(0x62B5E8), 1 => Violet, _ => Red };
         var head = Extrude(0.17f, 0.05f, Curves.Symmetric((0, 0.2f), (0.29f, 0.16f), (0.23f, 0.42f), (0, 0.66f)));
         var tail = Extrude(0.07f, 0, Curves.Symmetric((0, -0.36f), (0.28f, -0.66f), (0, -0.57f)));
-        var eye = Disc(0.085f, 8).At(0, 0.09f, 0) + Disc(0.05f, 6).At(0, 0.097f, 0).Painted(Brush.Ink);
+        var barb = Cone(0.08f, 0.26f, 4).Turned(90, 105).At(0.24f, 0, 0.26f).Painted(bone);
+        var eye = Disc(0.085f, 12).At(0, 0.09f, 0) + Disc(0.05f, 10).At(0, 0.097f, 0).Painted(Brush.Ink);
         return (head + tail).Gradient(fins, fins.Lighter(0.3f), Vector3.Forward)
             + (eye + eye.Scaled(1, -1, 1)).At(0.06f, 0, 0.37f)
             + (Tube(5, 1, (0, 0, -0.42f, 0.045f), (0, 0, 0.24f, 0.06f)) + Repeat(3, Ribs)).Painted(bone)
             + (level > 0 ? Cone(0.07f, 0.12f + 0.1f * level, 5).Turned(90).At(0, 0, 0.57f).Painted(bone) : Shape.Empty)
-            + (level > 1 ? Cone(0.08f, 0.26f, 4).Turned(90, 105).At(0.24f, 0, 0.26f).Paired().Painted(bone) : Shape.Empty);
+            + (level > 1 ? barb.Paired() : Shape.Empty);
 
-        static Shape Ribs(int i) => Tube(4, 2, (-0.3f + 0.05f * i, 0, -0.1f, 0.03f), (0, 0, 0, 0.058f),
+        static Shape Ribs(int i) => Tube(6, 2, (-0.3f + 0.05f * i, 0, -0.1f, 0.03f), (0, 0, 0, 0.058f),
             (0.3f - 0.05f * i, 0, -0.1f, 0.03f)).At(0, 0, 0.09f - 0.16f * i);
     }
 
@@ -87,12 +88,12 @@ internal static partial class WhirranShapes
 
         if (level == 1)
         {
-            return Repeat(5, i => Blade(Gold, Color.Hex(0xF03A24), 0.92f - 0.17f * Math.Abs(i - 2), steps: 3)
+            return Repeat(5, i => Blade(Gold, Color.Hex(0xF03A24), 0.92f - 0.17f * Math.Abs(i - 2), steps: 5)
                     .Turned(yaw: 48 * (i - 2)).At(0, -0.012f * Math.Abs(i - 2), -0.24f))
                 + Stalk(-0.66f, -0.2f).Painted(Wood.Darker(0.3f));
         }
 
-        return Blade(Color.Hex(0x12A878), Color.Hex(0xB8FF5C), 0.72f, steps: 3).Around(4)
+        return Blade(Color.Hex(0x12A878), Color.Hex(0xB8FF5C), 0.72f, steps: 5).Around(4)
             + Blob(0.11f, 0.12f, 0.17f, 5, 2).At(0, 0, 0.17f).Around(5)
                 .Painted((at, _) => Color.Lerp(Color.White, Color.Hex(0xFF6FB0), at.XZ.Length() * 3.4f))
             + Blob(0.09f, 0.15f, 0.09f, 6, 3).Painted(Gold);
@@ -101,7 +102,7 @@ internal static partial class WhirranShapes
     }
 
     // A folded leaf along +z: the two halves catch the light differently, which draws the midrib.
-    private static Shape Blade(Color root, Color tip, float length, int steps = 8) =>
+    private static Shape Blade(Color root, Color tip, float length, int steps = 12) =>
         Lathe(4, Curves.Through(steps, (0, 0), (0.27f, 0.3f), (0.23f, 0.64f), (0, 1))).Turned(90)
             .Scaled(length, 0.24f, length)
             .Patched((at, _) => Color.Lerp(root, tip, at.Z / length).Darker(at.X > 0 ? 0.16f : 0));

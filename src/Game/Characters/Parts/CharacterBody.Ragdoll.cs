@@ -18,13 +18,17 @@ public sealed partial class CharacterBody
     public void EnableRagdoll()
     {
         _Animator.Enabled = false;
+
+        // A body caught squashed or stretched would shear as it tumbles.
+        foreach (var rest in characterTranformList)
+            rest.Bone.LocalScale = rest.Scale;
         SetLimp(true);
     }
 
     public void ResetRagdoll()
     {
         SetLimp(false);
-        foreach (var (bone, position, rotation) in characterTranformList)
+        foreach (var (bone, position, rotation, _) in characterTranformList)
             (bone.LocalPosition, bone.LocalRotation) = (position, rotation);
     }
 
@@ -53,5 +57,5 @@ public sealed partial class CharacterBody
         }
     }
 
-    private sealed record TranformDefaultPosition(Transform Bone, Vector3 Position, Quaternion Rotation);
+    private sealed record TranformDefaultPosition(Transform Bone, Vector3 Position, Quaternion Rotation, Vector3 Scale);
 }

@@ -14,7 +14,7 @@ public sealed partial class CharacterBody
         characterColliderList = Object.GetAllInChildren<Collider>(includeInactive: true);
         characterRigidbodyList = Object.GetAllInChildren<RigidBody>(includeInactive: true);
         characterTranformList = bones.ConvertAll(
-            bone => new TranformDefaultPosition(bone, bone.LocalPosition, bone.LocalRotation));
+            bone => new TranformDefaultPosition(bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
 
         PivotCamera = Bone("mixamorig:Hips")!;
         WhirranHandRoot = Bone("RootWeapon")!;

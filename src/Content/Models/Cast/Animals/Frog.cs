@@ -10,6 +10,8 @@ internal sealed class Frog() : Species("frog")
 
     public override Vector3 Crown => new(0, 0.42f, -0.14f);
 
+    public override Vector3 Brow => new(0, 0.38f, 0.42f);
+
     protected override Color Fur => Color.Hex(0x74DB2E);
 
     protected override Color Paws => Color.Hex(0xFFA23A);

@@ -13,7 +13,8 @@ internal sealed class Tiger() : Species("tiger")
 
     protected override Vector3 Skull => new(0.66f, 0.53f, 0.56f);
 
-    protected override Shape HeadParts => Blob(0.085f, 0.055f, 0.055f, 8, 4).At(0, 0.02f, 0.67f).Painted(Color.Hex(0xE8506A));
+    protected override Shape HeadParts =>
+        Blob(0.085f, 0.055f, 0.055f, 8, 4).At(0, 0.02f, 0.67f).Painted(Color.Hex(0xE8506A));
 
     protected override Shape Ear =>
         (Blob(0.19f, 0.19f, 0.1f, 12, 6).Gradient(Stripes, Fur, Vector3.Forward)

@@ -1,0 +1,35 @@
+using Whirran.Characters;
+
+namespace Whirran.Content.Models;
+
+/// <summary>Puts on the expression that goes with what the body is doing.</summary>
+internal sealed class FighterFace(Species species, CharacterBody body, MeshRenderer renderer) : Component
+{
+    private const float BlinkInterval = 3.3f;
+    private const float BlinkLength = 0.13f;
+
+    private Material? worn;
+    private Mood shown;
+
+    // At match size nobody would see a blink, so its picture is only made for a body on show.
+    private bool IsBlinking => Time.Now % BlinkInterval > BlinkInterval - BlinkLength
+        && Object.GetInParents<CharacterBehavior>() == null;
+
+    protected override void OnLateUpdate()
+    {
+        if (!App.IsDrawn || body.CurrentMaterialIndex > CharacterRendererStatus.Default)
+            return;
+
+        var mood = body.CurAnim switch
+        {
+            _ when !body._Animator.Enabled => Mood.Dazed,
+            CharacterAnim.Dead => Mood.Dazed,
+            CharacterAnim.Victory => Mood.Happy,
+            CharacterAnim.Lose => Mood.Sad,
+            _ => IsBlinking ? Mood.Blinking : Mood.Calm,
+        };
+        if (worn == null || mood != shown)
+            (shown, worn) = (mood, FighterMaterials.Plain with { Texture = species.Coat(mood) });
+        renderer.Material = worn;
+    }
+}

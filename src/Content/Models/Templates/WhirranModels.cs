@@ -1,0 +1,72 @@
+using Whirran.Characters;
+using static Zorvik.GameConst;
+
+namespace Whirran.Content.Models;
+
+/// <summary>The whirran templates. Lengths in here are halved in flight.</summary>
+public static class WhirranModels
+{
+    /// <summary>The scale of a body's weapon root; on a fighter of the usual size it comes to about a half.</summary>
+    internal const float HeldScale = 0.3f;
+
+    private const float MeshScale = 1.8f;
+    private const float FlightHeight = 1;
+    private const float HitRadius = 1.3f;
+
+    // Narrower than a fighter, so that a throw from right beside a wall starts outside it.
+    private const float BounceRadius = 0.6f;
+
+    // At the end of its flight the whirran coasts on for about a thirteenth of its speed.
+    private const float Drag = 14;
+
+    private static readonly Material Polish = new() { Rim = 0.5f };
+
+    public static IReadOnlyList<string> Ids { get; } = [.. WhirranDesign.All.Select(design => design.Id)];
+
+    public static Template Projectile(string id) => () => Build(WhirranDesign.Find(id));
+
+    private static SceneObject Build(WhirranDesign design)
+    {
+        var center = Vector3.Up * FlightHeight;
+        var whirran = new WhirranProjectileBehavior
+        {
+            HitCheck = new WhirranProjectileHitCheck(),
+            MeshRoot = new SceneObject("MeshRoot").Transform,
+            ListMaterialsRenderer = [Polish],
+            ListWeaponByLevel = [.. design.Levels.Select(Level)],
+            ListParticleByLevel =
+            [
+                new Trail { Emitting = false, Width = 1.1f, Lifetime = 0.22f, Color = design.Streak.WithAlpha(0.6f) },
+                new Trail { Emitting = false, Width = 0.3f, Lifetime = 0.3f, Color = Color.White.WithAlpha(0.9f) },
+            ],
+        };
+        var swirl = new SceneObject("Swirl", new MeshRenderer(design.Swirl, WhirranLooks.Glow) { CastsShadow = false })
+            .Scaled(MeshScale).Inactive();
+        whirran.MeshRoot.Object.Holding([
+            .. whirran.ListWeaponByLevel,
+            swirl,
+            new SceneObject("Trails")
+                .Holding(whirran.ListParticleByLevel.Select(trail => new SceneObject("Trail", trail))),
+        ]);
+
+        return new SceneObject(
+                design.Id,
+                new RigidBody { IsKinematic = true, Drag = Drag },
+                new SphereCollider { Center = center, Radius = BounceRadius, Enabled = false },
+                whirran,
+                new WhirranLooks(whirran, design.Handle * MeshScale, swirl))
+            .OnLayer(LayerDefine.LProjectile)
+            .Holding(
+                whirran.MeshRoot.Object,
+                new SceneObject("HitCheck", new SphereCollider { Radius = HitRadius, IsTrigger = true })
+                    .With(whirran.HitCheck).At(center).OnLayer(LayerDefine.LProjectileHit));
+    }
+
+    // The level's own scale is the game's to set.
+    private static SceneObject Level(Mesh mesh, int level)
+    {
+        var holder = new SceneObject($"Level{level}")
+            .Holding(new SceneObject("Mesh", new MeshRenderer(mesh, Polish)).Scaled(MeshScale));
+        return level == 0 ? holder : holder.Inactive();
+    }
+}
