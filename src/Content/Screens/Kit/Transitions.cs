@@ -1,0 +1,32 @@
+namespace Whirran.Content.Screens.Kit;
+
+/// <summary>Gives a screen's handler its template and the way that it comes and goes.</summary>
+public static class Transitions
+{
+    public const float FadeSeconds = 0.14f;
+
+    extension(GUIHandlerBase handler)
+    {
+        /// <summary>For a whole screen: it settles into place.</summary>
+        public GUIHandlerBase Settling(Template template) =>
+            handler.Zooming(template, Curve.Smooth((0, 1.08f), (0.14f, 1.01f), (0.24f, 1)), leavesAt: 1.05f);
+
+        /// <summary>For a popup: it springs open.</summary>
+        public GUIHandlerBase Popping(Template template) =>
+            handler.Zooming(template, Curve.Smooth((0, 0.6f), (0.14f, 1.06f), (0.26f, 1)), leavesAt: 0.75f);
+
+        public GUIHandlerBase AtOnce(Template template)
+        {
+            (handler.guiTemplateObj, handler.guiName) = (template, handler.GetType().Name);
+            return handler;
+        }
+
+        private GUIHandlerBase Zooming(Template template, Curve arrival, float leavesAt)
+        {
+            handler.guiAnimType = GUIAnimationType.Scripting;
+            handler.showAnim = handler.hideAnim = GUIAnimShowHide.Zoom;
+            (handler.showCurve, handler.hideCurve) = (arrival, Curve.Linear((0, 1), (FadeSeconds, leavesAt)));
+            return handler.AtOnce(template);
+        }
+    }
+}
