@@ -37,6 +37,23 @@ public static class DeviceProfile
         };
     }
 
+    /// <summary>A value that is no tier leaves the quality as it is and makes the lights' shadows soft.</summary>
+    public static void SetQualitySetting(ProfileRange tier)
+    {
+        var quality = Quality.Current;
+        quality.VerticalSync = false;
+        (quality.ShadowResolution, quality.Shadows, quality.AntiAliasingSamples, var lightShadows) = tier switch
+        {
+            ProfileRange.VeryLow or ProfileRange.Low => (ShadowResolution.Low, ShadowStyle.None, 0, ShadowStyle.None),
+            ProfileRange.Mid => (ShadowResolution.Low, ShadowStyle.Hard, 0, ShadowStyle.Hard),
+            ProfileRange.High => (ShadowResolution.Medium, ShadowStyle.Hard, 2, ShadowStyle.Soft),
+            ProfileRange.VeryHigh => (ShadowResolution.VeryHigh, ShadowStyle.Soft, 8, ShadowStyle.Soft),
+            _ => (quality.ShadowResolution, quality.Shadows, quality.AntiAliasingSamples, ShadowStyle.Soft),
+        };
+        foreach (var light in Stage.FindAll<Lighting>())
+            light.Shadows = lightShadows;
+    }
+
     private sealed class Listeners
     {
         public Action<float>? Scored;

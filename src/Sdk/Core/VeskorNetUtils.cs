@@ -22,6 +22,9 @@ public static class VeskorNetUtils
         return new(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer };
     });
 
+    /// <summary>While true, running a manual clock ahead would make a request time out.</summary>
+    public static bool IsBusy => Runtime.State<Traffic>().UnderWay > 0;
+
     /// <summary>Gives the answer's body. A zero time-out stands for 100 seconds.</summary>
     /// <exception cref="HttpRequestException">The network failed or, with a status, the server did.</exception>
     /// <exception cref="OperationCanceledException">The time ran out.</exception>
@@ -95,10 +98,24 @@ public static class VeskorNetUtils
 
     private static T Within<T>(TimeSpan timeout, Func<CancellationToken, Task<T>> exchange)
     {
-        using var expiry = new CancellationTokenSource(
-            timeout == TimeSpan.Zero ? DefaultTimeout : timeout, VeskorTimeUtils.Clock);
-        using var cancel = CancellationTokenSource.CreateLinkedTokenSource(
-            expiry.Token, VeskorSceneObjectUtils.LaunchEnded);
-        return exchange(cancel.Token).GetAwaiter().GetResult();
+        var traffic = Runtime.State<Traffic>();
+        Interlocked.Increment(ref traffic.UnderWay);
+        try
+        {
+            using var expiry = new CancellationTokenSource(
+                timeout == TimeSpan.Zero ? DefaultTimeout : timeout, VeskorTimeUtils.Clock);
+            using var cancel = CancellationTokenSource.CreateLinkedTokenSource(
+                expiry.Token, VeskorSceneObjectUtils.LaunchEnded);
+            return exchange(cancel.Token).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref traffic.UnderWay);
+        }
+    }
+
+    private sealed class Traffic
+    {
+        public volatile int UnderWay;
     }
 }

@@ -46,8 +46,8 @@ public abstract record DwhMessage : CommonFields
     protected static void RequireLength(string? text, int longest, string what) =>
         Require(HasLength(text, longest), $"{what} length must be between {ShortestText} and {longest}");
 
-    protected static bool HasLength(string? text, int longest) => text?.Length is >= ShortestText and int length
-        && length <= longest;
+    protected static bool HasLength(string? text, int longest) =>
+        text is { Length: >= ShortestText } && text.Length <= longest;
 
     /// <summary>The module that fills in the common fields, once the modules that know them have run.</summary>
     public sealed class VeskorMessageInit : IVeskorInit

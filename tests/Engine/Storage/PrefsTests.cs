@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Whirran.Tests.Engine.Storage;
+
+public sealed class PrefsTests : IDisposable
+{
+    private readonly Launched game = new();
+
+    private string FilePath => Path.Combine(game.DataFolder, Prefs.FileName);
+
+    private bool FaultWasLogged => game.Host.Lines.Any(line => line.Level == LogLevel.Fault);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Values_are_flushed_at_quit_and_keep_their_kinds()
+    {
+        Prefs.SetInt("count", int.MinValue);
+        Prefs.SetFloat("share", 0.1f);
+        Prefs.SetFloat("broken", float.NaN);
+        Prefs.SetString("name", "Zoë \"7\"");
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
+
+        game.Relaunch();
+
+        Assert.Equal(int.MinValue, Prefs.GetInt("count"));
+        Assert.Equal(0.1f, Prefs.GetFloat("share"));
+        Assert.Equal("Zoë \"7\"", Prefs.GetString("name"));
+        Assert.Equal((7, 7, "none"), (Prefs.GetInt("name", 7), Prefs.GetInt("share", 7), Prefs.GetString("count", "none")));
+        Assert.False(Prefs.HasKey("gone") || Prefs.HasKey("broken"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{\"count\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damaged)
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        Prefs.SetInt("count", 2);
+        game.Quit();
+        File.WriteAllText(FilePath, damaged);
+        File.WriteAllText(FilePath + ".damaged", "from an earlier accident");
+
+        game.Relaunch();
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Prefs.SetInt("count", 3);
+        Prefs.Save();
+
+        Assert.True(FaultWasLogged);
+        Assert.Equal("from an earlier accident", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged2"));
+    }
+
+    [Fact]
+    public void A_full_disk_is_logged_and_leaves_the_old_file_until_a_save_succeeds()
+    {
+        Log.Enabled = false;
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        string before = File.ReadAllText(FilePath);
+        File.CreateSymbolicLink(AtomicFile.DraftOf(FilePath), "/dev/full");
+
+        Prefs.SetInt("count", 2);
+        Assert.False(Prefs.Save());
+
+        Assert.Contains(game.LogLines, line => line.Contains("No space left"));
+        Assert.Equal(before, File.ReadAllText(FilePath));
+        game.Relaunch();
+        Assert.Equal(2, Prefs.GetInt("count"));
+    }
+
+    [Fact]
+    public void Killing_the_process_while_it_saves_leaves_a_whole_file()
+    {
+        for (int delay = 0; delay < 12; delay++)
+        {
+            string[] arguments = [typeof(EndlessSaver).Assembly.Location, game.DataFolder];
+            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            int saved = int.Parse(saver.StandardOutput.ReadLine()!);
+            Thread.Sleep(delay);
+            saver.Kill();
+            saver.WaitForExit();
+
+            game.Relaunch();
+
+            Assert.True(File.Exists(FilePath));
+            Assert.InRange(Prefs.GetInt("round"), saved, int.MaxValue);
+            Assert.Equal(EndlessSaver.Padding(Prefs.GetInt("round")), Prefs.GetString("padding"));
+            Assert.False(FaultWasLogged);
+        }
+    }
+}

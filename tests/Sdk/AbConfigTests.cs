@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+using Veskor;
+
+namespace Whirran.Tests.Sdk;
+
+public sealed class AbConfigTests : IDisposable
+{
+    private const string Answer = """
+        {"runningABTesting": "pace", "configs": [
+            {"name": "config1", "value": "7", "abTesting": true},
+            {"name": "configFloat", "value": 2.5, "abTesting": true},
+            {"name": "config2", "value": 12},
+            {"name": "secret", "value": 1},
+            {"name": "Inherited", "value": 1},
+            {"name": "nobody's", "value": [1]}
+        ]}
+        """;
+
+    private readonly SdkLaunch sdk = new();
+
+    public AbConfigTests() => sdk.Gateway.Respond = _ => new Reply(Answer);
+
+    private static RealConfig Config => VeskorConfig.Instance<RealConfig>()!;
+
+    public void Dispose() => sdk.Dispose();
+
+    [Fact]
+    public void An_answer_changes_declared_fields_shows_in_reports_and_is_sent_back_at_the_next_launch()
+    {
+        sdk.Start();
+        DWHLog.Log.AdsLog(0, AdType.Reward, "Revive");
+        DWHLog.Log.LevelLog(4, 1, 1, "easy", LevelStatus.Fail);
+
+        Assert.Equal((7, 2.5, "12"), (Config.config1, Config.configFloat, Config.config2));
+        var other = VeskorConfig.Instance<OtherConfig>()!;
+        Assert.Equal((1, 0), (other.Secret, other.Inherited));
+        var report = sdk.Receive("/ads-log")[0];
+        Assert.Equal("pace", (string?)report["abTestingVariable"]);
+        Assert.Equal("config1:7_configFloat:2.5", (string?)report["abTestingValue"]);
+
+        sdk.Restart(after: TimeSpan.FromDays(1));
+
+        var request = sdk.Gateway.Requests[1];
+        var expected = JsonNode.Parse($$"""
+            {
+                "NumberOfVideo": 1, "Level": 4, "createdDate": {{VeskorInfoUtils.FirstLogInMillis / 1000}},
+                "runningABTesting": "pace",
+                "properties": [
+                    {"name": "deviceName", "value": "{{VeskorInfoUtils.DeviceName}}"},
+                    {"name": "numberOfVideos", "value": "1"},
+                    {"name": "platform", "value": "{{VeskorInfoUtils.Platform}}"},
+                    {"name": "appversion", "value": "{{App.Version}}"},
+                    {"name": "level", "value": "4"}],
+                "abTestingConfigs": [{"name": "config1", "value": "7"}, {"name": "configFloat", "value": 2.5}]
+            }
+            """);
+        Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(request.Body)), request.Body);
+        Assert.Equal("/morvagateway/abtestingservice/rmconfigs/getRemoteConfigsByFilters", request.Path);
+        Assert.Equal(App.Identifier, request.Headers["Game-Id"]);
+    }
+
+    [Theory]
+    [InlineData("", 500)]
+    [InlineData("<html>", 200)]
+    [InlineData("{}", 200)]
+    [InlineData("""{"configs": [{"name": "config1", "value": "many"}]}""", 200)]
+    [InlineData(null, 0)]
+    public void The_stored_answer_outlives_a_bad_or_missing_one(string? body, int status)
+    {
+        sdk.Start();
+        sdk.Gateway.Respond = _ => body == null ? Reply.Never : new Reply(body, status);
+        sdk.Game.Relaunch();
+        VeskorMain.Init();
+        sdk.Until("the gateway is asked again", () => sdk.Gateway.Requests.Count == 2);
+        if (body == null)
+            sdk.Game.RunFor(101);
+        sdk.Until("the SDK is ready", () => VeskorMain.InitComplete);
+        Assert.Equal((7, true), (Config.config1, VeskorConfig.UpdatedFromNet));
+
+        sdk.GatewayUrl = "";
+        sdk.Restart();
+
+        Assert.Equal((7, "pace"), (Config.config1, VeskorConfig.RunningAbTesting));
+    }
+
+    public abstract class SharedConfig : VeskorConfig
+    {
+        public int Inherited;
+    }
+
+    public sealed class OtherConfig : SharedConfig
+    {
+        private int secret = -1;
+
+        public int Secret => secret;
+    }
+}
