@@ -71,7 +71,8 @@ public sealed class SavingTests : IDisposable
         StoredSettingsHelper.SetFloat("share", 0.25f);
 
         Assert.Equal(("0.25", 0.25f), (page.storedSettings["share"], StoredSettingsHelper.GetFloat("share")));
-        Assert.Equal((7, "none"), (StoredSettingsHelper.GetInt("word", 7), StoredSettingsHelper.GetString("blank", "none")));
+        Assert.Equal(7, StoredSettingsHelper.GetInt("word", 7));
+        Assert.Equal("none", StoredSettingsHelper.GetString("blank", "none"));
         Assert.Equal((false, true), (StoredSettingsHelper.HasKey("native"), Prefs.HasKey("native")));
 
         StoredSettingsHelper.DeleteAll();

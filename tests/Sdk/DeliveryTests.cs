@@ -72,11 +72,13 @@ public sealed class DeliveryTests : IDisposable
     {
         sdk.Start();
         Stage.Add(new SceneObject("Game", new ReportAtQuit()));
+        sdk.Game.Host.Clock.Advance(TimeSpan.FromMinutes(1));
         sdk.Warehouse.Respond = _ => Reply.Never;
         Report("before");
         App.SetFocused(false);
         DwhLogCache.Instance.PropertyLog(0, "name", "cached", 0);
 
+        // This also gives up on the session report, which is never answered.
         sdk.Game.Quit();
 
         Assert.Equal(["at quit", "before", "cached"], Stored.Order());

@@ -49,7 +49,8 @@ public sealed class ReportTests : IDisposable
             var envelope = JsonNode.Parse(request.Body)!.AsObject();
             Assert.Equal(["data", "URL", "FailCount"], envelope.Select(member => member.Key));
             Assert.Equal(sdk.Warehouse.Url + request.Path, (string?)envelope["URL"]);
-            Assert.Equal(("POST", "application/json; charset=utf-8"), (request.Method, request.Headers["Content-Type"]));
+            Assert.Equal("POST", request.Method);
+            Assert.Equal("application/json; charset=utf-8", request.Headers["Content-Type"]);
         });
         sdk.UntilLogged("Message is sent to", times: 9);
         Assert.Equal(0, sdk.Logged("secret"));
@@ -119,9 +120,11 @@ public sealed class ReportTests : IDisposable
         sdk.Restart(after: TimeSpan.FromHours(59));
         sdk.Restart();
 
-        var reports = sdk.Receive("/retention-log", count: 2);
+        // A report that was in flight at a quit may arrive twice.
+        List<JsonObject> Reports() => [.. sdk.Received("/retention-log").DistinctBy(report => (int)report["apiId"]!)];
+        sdk.Until("both days are reported", () => Reports().Count >= 2);
 
-        Assert.Equal([0, 3], reports.Select(report => (int)report["day"]!).Distinct().Order());
+        Assert.Equal([0, 3], Reports().Select(report => (int)report["day"]!).Order());
         Assert.Equal((3, false), (RetentionCounter.Retention, RetentionCounter.RetentionChanged));
     }
 

@@ -44,7 +44,8 @@ public sealed class LaunchFilesTests : IDisposable
 
         Assert.Contains("Cannot write", Refusal(Path.Combine(folder.Path, "launch.lock", "inside a file")));
 
-        static string Refusal(string path) => Assert.Throws<LaunchException>(() => DataFolderLock.Acquire(path)).Message;
+        static string Refusal(string path) =>
+            Assert.Throws<LaunchException>(() => DataFolderLock.Acquire(path)).Message;
     }
 
     [Fact]

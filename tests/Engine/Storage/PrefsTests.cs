@@ -27,7 +27,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(int.MinValue, Prefs.GetInt("count"));
         Assert.Equal(0.1f, Prefs.GetFloat("share"));
         Assert.Equal("Zoë \"7\"", Prefs.GetString("name"));
-        Assert.Equal((7, 7, "none"), (Prefs.GetInt("name", 7), Prefs.GetInt("share", 7), Prefs.GetString("count", "none")));
+        Assert.Equal((7, 7, ""), (Prefs.GetInt("name", 7), Prefs.GetInt("share", 7), Prefs.GetString("count")));
         Assert.False(Prefs.HasKey("gone") || Prefs.HasKey("broken"));
     }
 
@@ -79,7 +79,8 @@ public sealed class PrefsTests : IDisposable
         for (int delay = 0; delay < 12; delay++)
         {
             string[] arguments = [typeof(EndlessSaver).Assembly.Location, game.DataFolder];
-            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            var command = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+            using var saver = Process.Start(command)!;
             int saved = int.Parse(saver.StandardOutput.ReadLine()!);
             Thread.Sleep(delay);
             saver.Kill();
