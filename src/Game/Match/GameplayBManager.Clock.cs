@@ -41,7 +41,7 @@ public sealed partial class GameplayBManager
         if (TimeGameplay <= TickingSeconds && !isStartSoundEndgame)
         {
             isStartSoundEndgame = true;
-            PlaySound(SoundName.sfxClockTickingEndgame);
+            Audio.PlaySFX(SoundName.sfxClockTickingEndgame);
             Audio.VolumnBgMusic(TickingMusicVolume);
         }
 

@@ -78,13 +78,13 @@ public sealed partial class GameplayBManager
     {
         int fragments = Player.Data.KillCount;
         bool isWin = botManager.CheckPlayerWin();
-        PlaySound(isWin ? SoundName.sfxWinGame : SoundName.sfxLostGame);
+        Audio.PlaySFX(isWin ? SoundName.sfxWinGame : SoundName.sfxLostGame);
         botManager.FinishGameplay();
         User.UserPlayedCount++;
         ShowResult(isWin);
         yield return Wait.Seconds(isWin ? WinSeconds : LoseSeconds);
 
-        AnalyticService.OnVeskor_LevelLog(
+        AnalyticService.Instance.OnVeskor_LevelLog(
             User.UserPlayedCount, (int)timeGameplayCountdown, botManager.GetWave(), botManager.GetDifficulty(), isWin);
         MatchEvents.Send(isWin ? "level_complete" : "level_fail");
         Reward(fragments, isWin);

@@ -159,7 +159,7 @@ public sealed partial class GameplayBManager
 
     private void StartClock()
     {
-        PlaySound(SoundName.sfxStartGame);
+        Audio.PlaySFX(SoundName.sfxStartGame);
         var session = Game.CurrentSession;
         MatchEvents.SendWithTwin(TrackingName.Game_Play, new()
         {

@@ -116,8 +116,6 @@ public sealed partial class GameplayBManager : SingletonComponent<GameplayBManag
     private static void PlayMusic() =>
         Audio.PlayBgMusic(string.IsNullOrEmpty(Map.BgLoopSoundName) ? DefaultMusic : Map.BgLoopSoundName);
 
-    private static void PlaySound(string name) => Audio.PlaySFX(name, volume: 1, loop: false);
-
     private void ToggleAllCharacter(bool isPause)
     {
         foreach (var (_, character) in botManager.GetListCharacter)

@@ -5,10 +5,10 @@ internal static class MatchEvents
 {
     private const string FirstDayPrefix = "d0_";
 
-    public static void Action(string name) => AnalyticService.LogEventAction(name);
+    public static void Action(string name) => AnalyticService.Instance.LogEventAction(name);
 
     public static void Send(string name, Dictionary<string, object>? parameters = null) =>
-        AnalyticService.LogEvent(name, parameters, ANALYTIC_MODULE.SERVICE);
+        AnalyticService.Instance.LogEvent(name, parameters, ANALYTIC_MODULE.SERVICE);
 
     /// <summary>On the player's first day a twin follows, named after the event or after another one.</summary>
     public static void SendWithTwin(string name, Dictionary<string, object>? parameters = null, string? twinOf = null)
