@@ -64,7 +64,7 @@ public sealed partial class GameplayBManager
     {
         CurGameState = GameState.Pausing;
         isAwaitingReviveAnswer = true;
-        GUIManager.Instance.ShowGUI(
+        GUIManagerBase.instance.ShowGUI(
             GUIName.GUI_ReviveHandler, [new RevivePopup.Data { OnRevive = onRevive, OnSkip = onSkip }]);
     }
 

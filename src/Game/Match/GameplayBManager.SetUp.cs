@@ -140,9 +140,8 @@ public sealed partial class GameplayBManager
         StartTrackingPlayer();
         botManager.OnUpdateCharacterRanking();
         UIGame.ToggleInputBtn(true);
-        UIGame.RefreshJoysticks();
         ToggleUIInput(GameConfig.EnableUI);
-        GUIManager.Instance.CloseAll();
+        GUIManagerBase.instance.CloseAll();
         yield return Wait.Seconds(ScreensCloseSeconds);
         yield return Wait.For(IWaitOutPause());
         if (IsOver)

@@ -30,7 +30,7 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> IInitgameTutorialStep1()
     {
         GameService.Instance.CheckSessionData();
-        GUIManager.Instance.CloseAll();
+        GUIManagerBase.instance.CloseAll();
         btnGoToStep2.SetActive(false);
         yield return Wait.For(EnviromentMap.Instance.IInit());
 
