@@ -46,7 +46,7 @@ public sealed partial class PlayerCBehavior : CharacterBehavior
     {
         var meatsPerLevel = DefaultInfo.ListLevelUpRequire;
         int needed = meatsPerLevel[Math.Clamp(Data.CurLevelWeapon, 0, meatsPerLevel.Count - 1)];
-        Hud.UpdateEnergy(Data.CurExpCount, needed, Data.CurLevelWeapon, 0);
+        Hud.UpdateEnergy(Data.CurExpCount, needed, Data.CurLevelWeapon);
     }
 
     public override void OnDash(bool isHoldInput)

@@ -1,0 +1,28 @@
+namespace Whirran.UI;
+
+/// <summary>A button that holds the match still for a rewarded video.</summary>
+public sealed class GUI_InGameSkillUnlockAds : Component
+{
+    public Image imgSkillIcon = null!;
+
+    public SkillShopData? mSkillShopData { get; private set; }
+
+    public void Init(SkillShopData skillshopdata)
+    {
+        mSkillShopData = skillshopdata;
+        imgSkillIcon.Sprite = skillshopdata.ImgInShop;
+    }
+
+    public void OnClickAds()
+    {
+        // First, because a request that fails is answered before it returns.
+        BotManager.Instance.SetAllCharactersToggleReady(false);
+        AdsManager.Instance.ShowRewardVideoAds(OnFinishAds, "Gameplay");
+    }
+
+    public void OnFinishAds(bool isSuccess, string error)
+    {
+        if (BotManager.IsInstanceValid())
+            BotManager.Instance.SetAllCharactersToggleReady(true);
+    }
+}
