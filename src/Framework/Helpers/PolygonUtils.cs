@@ -1,7 +1,7 @@
 namespace Zorvik;
 
 /// <summary>Tests on points, segments and polygons.</summary>
-public static partial class PolygonUtils
+public static class PolygonUtils
 {
     private const int Collinear = 0;
     private const int Clockwise = 1;
@@ -79,6 +79,14 @@ public static partial class PolygonUtils
     public static bool IsBetween(Vector2 a, Vector2 b, Vector2 c) =>
         IsParallel(b - a, c - a) && Vector2.Dot(b - a, c - a) >= 0
         && Vector2.DistanceSquared(a, c) <= Vector2.DistanceSquared(a, b);
+
+    /// <summary>Insets each edge of the rectangle from its anchors.</summary>
+    public static void SetRect(UiRect rect, float left, float top, float right, float bottom)
+    {
+        var (lowerLeft, upperRight) = (new Vector2(left, bottom), new Vector2(-right, -top));
+        rect.SizeDelta = upperRight - lowerLeft;
+        rect.AnchoredPosition = lowerLeft + rect.SizeDelta * rect.Pivot;
+    }
 
     private static bool LiesOn(Vector2 from, Vector2 point, Vector2 to) =>
         orientation(from, point, to) == Collinear && onSegment(from, point, to);

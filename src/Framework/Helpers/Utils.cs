@@ -57,6 +57,8 @@ public static partial class Utils
             descendant.Object.Layer = target.Layer;
     }
 
+    public static bool IsPointerOverUIObject(Vector2 screenPosition) => HitTest.At(screenPosition) != null;
+
     public static int GetRandomPosNega() => Rng.Range(0, 2) * 2 - 1;
 
     /// <summary>The CSV export link of one sheet; empty while no spreadsheet service is set.</summary>
