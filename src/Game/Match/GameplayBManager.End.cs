@@ -35,7 +35,7 @@ public sealed partial class GameplayBManager
             OnRetry = EndGameRetry,
             OnShop = EndGameShop,
         };
-        GUIManagerBase.instance.ShowGUI(GUIName.GUI_EndGameV2Handler, [data]);
+        GUIManagerBase.instance.ShowGUI(GUIName.GUI_EndGameV2Handler, data);
     }
 
     private static void ShowFullAds(Action onClose)
@@ -60,7 +60,7 @@ public sealed partial class GameplayBManager
             return;
         }
 
-        GUIManagerBase.instance.ShowGUI(GUIName.GUI_LoadingAdsHandler, []);
+        GUIManagerBase.instance.ShowGUI(GUIName.GUI_LoadingAdsHandler);
         Game.RestartGamePlayWithNewSkin();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class GameplayBManager
         CurGameState = GameState.Pausing;
         isAwaitingReviveAnswer = true;
         GUIManagerBase.instance.ShowGUI(
-            GUIName.GUI_ReviveHandler, [new RevivePopup.Data { OnRevive = onRevive, OnSkip = onSkip }]);
+            GUIName.GUI_ReviveHandler, new RevivePopup.Data { OnRevive = onRevive, OnSkip = onSkip });
     }
 
     // The countdown and a late video reward may both answer; only the first counts.
