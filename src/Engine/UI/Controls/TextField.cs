@@ -49,7 +49,9 @@ public sealed class TextField : Operable
 
     private int BeforeCaret => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
 
-    public override void OnPointerClick(PointerEvent pointer)
+    public override void OnPointerClick(PointerEvent pointer) => BeginEdit();
+
+    public void BeginEdit()
     {
         if (IsEditing || !Responds)
             return;

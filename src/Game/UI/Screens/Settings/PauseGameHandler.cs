@@ -1,0 +1,4 @@
+namespace Whirran.UI;
+
+/// <summary>Shows and hides the pause popup.</summary>
+public sealed class PauseGameHandler : GUIHandlerBase;
