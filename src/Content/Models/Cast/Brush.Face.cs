@@ -22,7 +22,7 @@ internal sealed partial class Brush
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(x * side, y);
-            canvas.Scale(size);
+            canvas.Scale(size * 1.08f);
             switch (mood)
             {
                 case Mood.Calm:
@@ -84,8 +84,8 @@ internal sealed partial class Brush
         float gaze = inwards * 2.5f;
         Dab(Ink, 0, 1.5f, 21, 24.5f);
         Dab(Color.White, 0, 0, 19.5f, 22.5f);
-        Dab(Ink, gaze, 0, 16, 19.5f);
-        Dab(iris, gaze, -3, 13, 14.5f);
+        Dab(Ink, gaze, 0.5f, 17, 20.5f);
+        Dab(iris, gaze, -3, 14, 15);
         Dab(Ink, gaze, 2, 11.5f, 13.5f);
         Dab(Color.White, gaze - 5, 8.5f, 6, 6.5f);
         Dab(Color.White, gaze + 6, -7, 2.8f, 2.8f);

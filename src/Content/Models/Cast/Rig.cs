@@ -4,7 +4,7 @@ namespace Whirran.Content.Models;
 internal static class Rig
 {
     /// <summary>Faces look a little upwards, towards the match camera.</summary>
-    public const float HeadTilt = -11;
+    public const float HeadTilt = -8;
 
     /// <summary>Stands on the ground and carries the hips, so that squashing it keeps the feet down.</summary>
     public const string Base = "Base";
@@ -30,7 +30,10 @@ internal static class Rig
             joints[(int)parent].Holding(joints[(int)bone].At(species.JointOf(bone) - species.JointOf(parent)));
         }
 
-        joints[(int)Bone.RightArm].Holding(new SceneObject(Grip).At(Hand).Turned(-30, 140, -32));
+        // Out to the side and tipped up, so that its face shows both from the front and from above.
+        var grip = new SceneObject(Grip).At(Hand);
+        grip.Transform.LocalRotation = Quaternion.Around(Vector3.Right, 56) * Quaternion.Around(Vector3.Up, 132);
+        joints[(int)Bone.RightArm].Holding(grip);
         return joints;
     }
 }

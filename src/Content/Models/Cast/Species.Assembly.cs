@@ -36,12 +36,12 @@ internal abstract partial class Species
         Lathe(6, (radius, -0.04f), (radius * 0.62f, height * 0.55f), (0, height));
 
     protected static Shape Flipper(Color color) =>
-        Tube(8, 4, (-0.04f, 0, 0, 0.1f), (0.16f, -0.06f, 0, 0.14f), (0.4f, -0.3f, 0.04f, 0.045f))
+        Tube(8, 5, (-0.04f, 0, 0, 0.1f), (0.16f, -0.08f, 0, 0.135f), (0.35f, -0.3f, 0.04f, 0.06f))
             .Scaled(1, 0.9f, 1.1f).Painted(color);
 
     protected static Shape Scarf(Color color) =>
         (Torus(0.31f, 0.085f, 12, 5).At(0, 0.78f, 0.01f)
-            + Blob(0.085f, 0.17f, 0.045f, 6, 4).Turned(-24, 20, 14).At(0.17f, 0.62f, 0.37f)).Painted(color);
+            + Blob(0.085f, 0.17f, 0.045f, 6, 4).Turned(-18, 24, 14).At(0.17f, 0.63f, 0.335f)).Painted(color);
 
     private Shape Assemble() => Group(Parts().Select(part => part.Shape.OnBone((int)part.Bone)));
 

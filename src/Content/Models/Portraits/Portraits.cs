@@ -7,11 +7,12 @@ namespace Whirran.Content.Models;
 /// <summary>Square, outlined pictures of the real models, by id. Each is taken when it is first drawn.</summary>
 public static class Portraits
 {
-    private const int Size = 320;
+    private const int Size = 288;
     private const int Margin = 12;
     private const float OutlineBlur = 2.6f;
     private const float ThreeQuarterYaw = 198;
-    private const string Mannequin = "panda";
+
+    private static readonly Species Mannequin = Roster.Find("panda");
 
     private static readonly FrozenDictionary<string, Sprite> Figures = Roster.All.ToFrozenDictionary(
         species => species.Id, species => OfFighter(species.Id, species, species.Standing));
@@ -23,8 +24,8 @@ public static class Portraits
         design => design.Id, design => Picture(design.Id, design.OnDisplay));
 
     private static readonly FrozenDictionary<string, Sprite> Skins = CostumeDesign.All
-        .Select(design => OfFighter(design.Id, Roster.Find(Mannequin), () => design.WornBy(Roster.Find(Mannequin))))
-        .Append(Picture(CostumeDesign.None, () => Snacks.Drumstick().Turned(yaw: 40).Turned(-70)))
+        .Select(design => OfFighter(design.Id, Mannequin, () => design.WornBy(Mannequin)))
+        .Append(OfFighter(CostumeDesign.None, Mannequin, Mannequin.Standing))
         .ToFrozenDictionary(sprite => sprite.Name);
 
     /// <summary>An animal or a boss, from head to foot.</summary>

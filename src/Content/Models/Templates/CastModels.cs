@@ -37,7 +37,7 @@ public static class CastModels
             new SceneObject(Rig.Base).Holding(hips),
 
             // A dash hits what is ahead, however the arm swings; only the whirran's mesh goes with the paw.
-            new SceneObject("RootWeapon").At(0, 0.3f, 0.4f).Scaled(WhirranModels.HeldScale));
+            new SceneObject("RootWeapon").At(0, 0.35f, 0.4f).Scaled(WhirranModels.HeldScale));
         body.InitAllScript();
         return model;
 

@@ -4,7 +4,7 @@ namespace Whirran.Content.Models;
 
 internal static class FighterMaterials
 {
-    public static Material Plain { get; } = new() { Rim = 0.7f };
+    public static Material Plain { get; } = new() { Rim = 0.55f };
 
     /// <summary>One for each <see cref="CharacterRendererStatus"/>: normal, in grass, frozen, aflame.</summary>
     public static List<Material> For(Texture? coat)

@@ -6,12 +6,12 @@ namespace Whirran.Content.Models;
 /// <summary>The whirran templates. Lengths in here are halved in flight.</summary>
 public static class WhirranModels
 {
-    /// <summary>The scale of a body's weapon root; on a fighter of the usual size it comes to about a half.</summary>
-    internal const float HeldScale = 0.3f;
+    /// <summary>The scale of a body's weapon root; a whirran is a little smaller in the paw than in flight.</summary>
+    internal const float HeldScale = 0.26f;
 
-    private const float MeshScale = 1.8f;
+    private const float MeshScale = 2.2f;
     private const float FlightHeight = 1;
-    private const float HitRadius = 1.3f;
+    private const float HitRadius = 1.5f;
 
     // Narrower than a fighter, so that a throw from right beside a wall starts outside it.
     private const float BounceRadius = 0.6f;
@@ -36,7 +36,7 @@ public static class WhirranModels
             ListWeaponByLevel = [.. design.Levels.Select(Level)],
             ListParticleByLevel =
             [
-                new Trail { Emitting = false, Width = 1.1f, Lifetime = 0.22f, Color = design.Streak.WithAlpha(0.6f) },
+                new Trail { Emitting = false, Width = 1.4f, Lifetime = 0.22f, Color = design.Streak.WithAlpha(0.6f) },
                 new Trail { Emitting = false, Width = 0.3f, Lifetime = 0.3f, Color = Color.White.WithAlpha(0.9f) },
             ],
         };

@@ -9,7 +9,7 @@ internal static partial class WhirranShapes
     {
         var (shell, keys) = level switch
         {
-            0 => (Color.Hex(0x5F7CF2), Ivory),
+            0 => (Color.Hex(0x8A5CF5), Ivory),
             1 => (Color.Hex(0xFF5470), Ivory),
             _ => (Gold, Color.Hex(0x4A2A86)),
         };

@@ -8,7 +8,7 @@ internal static partial class WhirranShapes
 {
     private static readonly Color Gold = Color.Hex(0xFFCB2E);
     private static readonly Color Ivory = Color.Hex(0xFFF6E0);
-    private static readonly Color Wood = Color.Hex(0xD58E45);
+    private static readonly Color Wood = Color.Hex(0xE09A4C);
     private static readonly Color Red = Color.Hex(0xF0403C);
     private static readonly Color Aqua = Color.Hex(0x2ED8E6);
     private static readonly Color Violet = Color.Hex(0x9A55F2);
@@ -21,10 +21,10 @@ internal static partial class WhirranShapes
             1 => (Color.Hex(0x9A4F2A), Gold, Aqua),
             _ => (Gold, Ivory, Violet),
         };
+        var inlay = level > 0 ? band : body.Darker(0.22f);
         var wing = Tube(8, 12, (-0.58f, 0, -0.32f, 0.11f), (-0.33f, 0, 0.04f, 0.145f), (0, 0, 0.3f, 0.18f),
                 (0.33f, 0, 0.04f, 0.145f), (0.58f, 0, -0.32f, 0.11f))
-            .Banded(8, tip, tip, band, body, body, level > 0 ? band : body, body, body, level > 0 ? band : body,
-                body, body, band, tip, tip)
+            .Banded(8, tip, tip, band, body, body, inlay, body, body, inlay, body, body, band, tip, tip)
             .Scaled(1, 0.5f, 1);
         var edge = Extrude(0.04f, 0, (0.1f, 0.4f), (0.44f, 0.46f), (0.42f, 0.28f), (0.68f, 0.2f), (0.56f, -0.08f));
         return wing
@@ -63,7 +63,7 @@ internal static partial class WhirranShapes
     public static Shape Fishbone(int level)
     {
         var bone = level switch { 0 => Ivory, 1 => Color.Hex(0xBDF0FF), _ => Gold };
-        var fins = level switch { 0 => Color.Hex(0x62B5E8), 1 => Violet, _ => Red };
+        var fins = level switch { 0 => Color.Hex(0xFF8A5C), 1 => Violet, _ => Red };
         var head = Extrude(0.17f, 0.05f, Curves.Symmetric((0, 0.2f), (0.29f, 0.16f), (0.23f, 0.42f), (0, 0.66f)));
         var tail = Extrude(0.07f, 0, Curves.Symmetric((0, -0.36f), (0.28f, -0.66f), (0, -0.57f)));
         var barb = Cone(0.08f, 0.26f, 4).Turned(90, 105).At(0.24f, 0, 0.26f).Painted(bone);

@@ -19,8 +19,6 @@ internal sealed class DragonKing() : Species("boss_dragon_king")
 
     protected override Shape HeadParts =>
         Coronet().Turned(-4).At(0, 0.44f, 0.02f)
-        + Repeat(3, i => Leaf(0.1f, 0.3f, 0.05f).Turned(-20, 0, -68 - i * 28)).At(0.56f, -0.06f, -0.04f).Paired()
-            .Painted(Gold)
         + Repeat(3, i => Spike(0.09f, 0.2f).At(0, 0.54f, 0).Turned(-54 - i * 26)).Painted(Gold);
 
     protected override Shape Ear =>

@@ -19,7 +19,8 @@ internal sealed class Fox() : Species("fox")
 
     protected override Shape HeadParts =>
         Blob(0.07f, 0.055f, 0.06f, 8, 4).At(0, 0.015f, 0.84f).Painted(Brush.Ink)
-        + Cone(0.24f, 0.36f, 8).Turned(roll: -104).At(0.44f, -0.15f, 0.04f).Paired().Painted(Cream);
+        + Lathe(10, (0.24f, 0), (0.14f, 0.17f), (0, 0.3f)).Turned(roll: -100).At(0.45f, -0.17f, 0.05f).Paired()
+            .Painted(Cream);
 
     protected override Shape Ear =>
         (Leaf(0.22f, 0.56f, 0.12f).Painted((at, _) => at.Y > 0.4f ? Socks : Fur)

@@ -5,14 +5,14 @@ namespace Whirran.Content.Models;
 
 internal sealed class Frog() : Species("frog")
 {
-    private static readonly Color Moss = Color.Hex(0x2E9A3A);
+    private static readonly Color Moss = Color.Hex(0x1B8438);
     private static readonly Color Throat = Color.Hex(0xF6F7A8);
 
     public override Vector3 Crown => new(0, 0.42f, -0.14f);
 
     public override Vector3 Brow => new(0, 0.38f, 0.42f);
 
-    protected override Color Fur => Color.Hex(0x74DB2E);
+    protected override Color Fur => Color.Hex(0x4FCC32);
 
     protected override Color Paws => Color.Hex(0xFFA23A);
 

@@ -23,7 +23,7 @@ internal sealed class Plonko() : Species("plonko")
     protected override Shape HeadParts =>
         Blob(0.33f, 0.1f, 0.3f, 12, 4).Warped(at => at with { Y = at.Y + at.X * at.X * 0.5f + at.Z * at.Z * 0.5f })
             .At(0, -0.06f, 0.62f).Painted(Bill)
-        + Blob(0.23f, 0.07f, 0.24f, 9, 3).Turned(14).At(0, -0.17f, 0.57f).Painted(Color.Hex(0xF5A623))
+        + Blob(0.23f, 0.07f, 0.24f, 9, 3).Turned(6).At(0, -0.12f, 0.6f).Painted(Color.Hex(0xF5A623))
         + Feathers(0.46f).Turned(-32).At(0, 0.44f, -0.2f);
 
     protected override Shape Ear =>
