@@ -1,3 +1,5 @@
+using Whirran.Content.Models;
+
 namespace Whirran.Content.Tables;
 
 /// <summary>Joins what is made by code (templates, pictures, flags) to the table rows, by id.</summary>
@@ -15,6 +17,11 @@ internal static class TableAssets
             SkinAssets = catalogue.SkinShopDatas.ConvertAll(Skin),
         };
         config.MapConfig.MapAssets = config.MapConfig.MapDatas.ConvertAll(Map);
+
+        catalogue.CharacterShopDatas.ForEach(row => row.ImgInShop = Portraits.Character(row.ID));
+        catalogue.BossCharacterShopData.ForEach(row => row.ImgInShop = Portraits.Character(row.ID));
+        catalogue.WeaponShopDatas.ForEach(row => row.ImgInShop = Portraits.Whirran(row.ID));
+        catalogue.SkinShopDatas.ForEach(row => row.ImgInShop = Portraits.Skin(row.ID));
     }
 
     private static CharacterModel Character(CharacterShopData row) => new() { IDCharacter = row.ID };

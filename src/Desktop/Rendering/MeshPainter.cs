@@ -23,14 +23,14 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts coun
         view.Shadows?.Describe(shader);
         if (material.Texture != null)
             textures[material.Texture].Bind();
-        Submit(shader, posed, view.WorldToClip, view.IsUpsideDown);
+        Submit(shader, posed, posed.Mesh, view.WorldToClip, view.IsUpsideDown);
     }
 
-    public void DrawDepth(PosedMesh posed, in Matrix4x4 worldToClip, bool upsideDown = false)
-    {
-        var shader = Use(ShaderFeatures.DepthOnly | When(posed.IsSkinned, ShaderFeatures.Skinned));
-        Submit(shader, posed, worldToClip, upsideDown);
-    }
+    public void DrawDepth(PosedMesh posed, in Matrix4x4 worldToClip, bool upsideDown) =>
+        Submit(UseDepthOnly(posed), posed, posed.Mesh, worldToClip, upsideDown);
+
+    public void DrawShadow(PosedMesh posed, in Matrix4x4 worldToClip) =>
+        Submit(UseDepthOnly(posed), posed, posed.ShadowMesh, worldToClip, upsideDown: false);
 
     private static ShaderFeatures FeaturesOf(PosedMesh posed, in Viewpoint view)
     {
@@ -53,6 +53,9 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts coun
 
     private static ShaderFeatures When(bool wanted, ShaderFeatures feature) => wanted ? feature : ShaderFeatures.None;
 
+    private ShaderProgram UseDepthOnly(PosedMesh posed) =>
+        Use(ShaderFeatures.DepthOnly | When(posed.IsSkinned, ShaderFeatures.Skinned));
+
     private ShaderProgram Use(ShaderFeatures features)
     {
         if (!shaders.TryGetValue(features, out var shader))
@@ -61,11 +64,11 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts coun
         return shader;
     }
 
-    private void Submit(ShaderProgram shader, PosedMesh posed, in Matrix4x4 worldToClip, bool upsideDown)
+    private void Submit(ShaderProgram shader, PosedMesh posed, GpuMesh mesh, in Matrix4x4 worldToClip, bool upsideDown)
     {
         shader.Set("worldToClip", worldToClip);
         shader.Set("pose", CollectionsMarshal.AsSpan(posed.Pose));
         gl.FrontFace(posed.IsMirrored == upsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        posed.Mesh.Draw(counts);
+        mesh.Draw(counts);
     }
 }

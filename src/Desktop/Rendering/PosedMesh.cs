@@ -7,6 +7,8 @@ internal sealed class PosedMesh
 
     public GpuMesh Mesh { get; set; } = null!;
 
+    public GpuMesh ShadowMesh { get; set; } = null!;
+
     public Bounds Bounds { get; set; }
 
     /// <summary>Three matrix rows for each bone, or for the object itself.</summary>
@@ -22,9 +24,9 @@ internal sealed class PosedMesh
 
     public bool IsSeeThrough => Source.Material is { Blend: not Blend.Opaque } or { Tint.A: < 1 };
 
-    public void Take(MeshRenderer source, GpuMesh mesh)
+    public void Take(MeshRenderer source, GpuMesh mesh, GpuMesh shadowMesh)
     {
-        (Source, Mesh) = (source, mesh);
+        (Source, Mesh, ShadowMesh) = (source, mesh, shadowMesh);
         Pose.Clear();
         var matrix = source.Transform.DrawMatrix;
         IsMirrored = matrix.GetDeterminant() < 0;

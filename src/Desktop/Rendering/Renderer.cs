@@ -80,6 +80,7 @@ internal sealed partial class Renderer
         foreach (var source in Running<MeshRenderer>.All)
         {
             meshes.Expect(source.Mesh);
+            meshes.Expect(source.ShadowMesh ?? source.Mesh);
             textures.Expect(source.Material.Texture);
         }
 
@@ -91,7 +92,7 @@ internal sealed partial class Renderer
 
             if (posedCount == posed.Count)
                 posed.Add(new PosedMesh());
-            posed[posedCount++].Take(source, meshes[source.Mesh]);
+            posed[posedCount++].Take(source, meshes[source.Mesh], meshes[source.ShadowMesh ?? source.Mesh]);
         }
 
         // Spare entries would keep an unloaded scene alive.

@@ -114,7 +114,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
         foreach (var mesh in meshes)
         {
             if (mesh.Source.IsStill && Casts(mesh, camera))
-                painter.DrawDepth(mesh, worldToClip);
+                painter.DrawShadow(mesh, worldToClip);
         }
 
         trodden = new Rect(Vector2.Zero, new Vector2(side));
@@ -135,7 +135,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
             if (!frustum.Touches(bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach))))
                 continue;
 
-            painter.DrawDepth(mesh, worldToClip);
+            painter.DrawShadow(mesh, worldToClip);
             var onMap = bounds.Transformed(worldToMap);
             covered = covered?.Including(onMap) ?? onMap;
         }

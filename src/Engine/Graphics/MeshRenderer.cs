@@ -12,6 +12,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>A simpler mesh, on the same bones, to cast the shadow in place of the one that is seen.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>Set on scenery: its shadow is drawn once, and all of it again whenever any changes.</summary>
     public bool IsStill { get; set; }
 

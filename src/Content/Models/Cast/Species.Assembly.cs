@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Whirran.Content.Models.Kit;
 using static Whirran.Content.Models.Kit.Shapes;
 
@@ -77,13 +78,22 @@ internal abstract partial class Species
         return point * new Vector3(0.41f * pear, 0.41f, 0.38f * pear) + new Vector3(0, 0.57f, 0);
     }
 
-    private PaintedTexture PaintCoat(Mood mood) => new(Panel.TextureWidth, Panel.TextureHeight, canvas =>
+    // A dazed face is first needed in mid-match, where painting it at full size would drop a frame.
+    private PaintedTexture NewCoat(Mood mood)
     {
+        int shrink = mood == Mood.Dazed ? 2 : 1;
+        return new(
+            Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink));
+    }
+
+    private void PaintCoat(SKCanvas canvas, Mood mood, int shrink)
+    {
+        canvas.Scale(1f / shrink);
         Panel.Head.Paint(canvas, mood, Fur, PaintHead);
         Panel.Torso.Paint(canvas, mood, Fur, PaintTorso);
         Panel.Detail.Paint(canvas, mood, Fur, PaintDetail);
 
         // Parts without texture coordinates read this corner, and so keep their vertex colours.
         new Panel(0, 0, 16).Paint(canvas, mood, Color.White, _ => { });
-    });
+    }
 }

@@ -9,19 +9,27 @@ namespace Whirran.Content.Models;
 /// </summary>
 internal abstract partial class Species
 {
+    private const float ShadowGrain = 0.3f;
+
     private readonly PaintedTexture[] coats;
 
     protected Species(string id)
     {
         Id = id;
         Mesh = Model(Assemble);
-        coats = [.. Enum.GetValues<Mood>().Select(PaintCoat)];
+        FineMesh = Model(() => Assemble().Smoothed());
+        ShadowMesh = Model(() => Assemble().Coarsened(ShadowGrain));
+        coats = [.. Enum.GetValues<Mood>().Select(NewCoat)];
     }
 
     public string Id { get; }
 
     /// <summary>Each vertex is in the space of its <see cref="Bone"/>.</summary>
     public Mesh Mesh { get; }
+
+    public Mesh FineMesh { get; }
+
+    public Mesh ShadowMesh { get; }
 
     /// <summary>Where a hat sits, from the centre of the head.</summary>
     public virtual Vector3 Crown => new(0, Skull.Y - 0.03f, 0.02f);

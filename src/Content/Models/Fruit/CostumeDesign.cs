@@ -23,6 +23,8 @@ internal sealed class CostumeDesign(string id, Func<Shape> suit, Func<Shape> cap
     /// <summary>The suit on bone 0 and the cap on bone 1.</summary>
     public Mesh Mesh { get; } = Model(() => suit() + cap().OnBone(1));
 
+    public Mesh FineMesh { get; } = Model(() => (suit() + cap().OnBone(1)).Smoothed());
+
     public IReadOnlyList<Mesh> Pieces { get; } = [.. pieces.Select(Model)];
 
     public static CostumeDesign Find(string id) => All.Single(design => design.Id == id);

@@ -8,12 +8,12 @@ namespace Whirran.Content.Models;
 internal static class Outfits
 {
     public static Shape BananaSuit() =>
-        Lathe(10, (0.2f, 0.13f), (0.44f, 0.25f), (0.5f, 0.48f), (0.46f, 0.7f), (0.3f, 0.9f))
+        Lathe(10, (0.2f, 0.13f), (0.44f, 0.25f), (0.5f, 0.48f), (0.48f, 0.7f), (0.39f, 0.9f))
             .Patched((at, _) => at.Y > 0.7f ? Flesh : BananaPeel)
         + Tube(6, 3, (0, 0.34f, -0.2f, 0.26f), (0, 0.2f, -0.56f, 0.16f), (0, 0.3f, -0.8f, 0.05f))
             .Banded(6, BananaPeel, BananaPeel, BananaPeel, BananaPeel, Stalk)
         + Frond(0.2f, 0.46f, droop: 1.5f).Painted((_, normal) => normal.Y > 0 ? Flesh : BananaPeel)
-            .At(0, 0.72f, 0.38f).Turned(yaw: 36).Around(5);
+            .At(0, 0.74f, 0.4f).Turned(yaw: 36).Around(5);
 
     public static Shape BananaCap() =>
         Tube(8, 5, (0, -0.06f, 0, 0.28f), (0, 0.24f, -0.04f, 0.21f), (0, 0.46f, -0.18f, 0.08f),
@@ -25,10 +25,10 @@ internal static class Outfits
         + Torus(0.35f, 0.07f, 10, 4).At(0, 0.82f, 0).Painted(PaleRind);
 
     public static Shape AppleCap() =>
-        Lathe(12, (0.34f, -0.1f), (0.39f, 0.04f), (0.32f, 0.2f), (0.16f, 0.25f), (0, 0.17f))
+        Lathe(12, (0.3f, -0.1f), (0.38f, 0.07f), (0.33f, 0.24f), (0.16f, 0.3f), (0, 0.2f))
             .Gradient(ApplePeel.Darker(0.1f), ApplePeel.Lighter(0.12f))
-        + Tube(5, 2, (0, 0.16f, 0, 0.035f), (0, 0.32f, 0, 0.035f), (-0.06f, 0.44f, 0, 0.05f)).Painted(Stalk)
-        + Greenery(0.14f, 0.42f, 0.4f).Turned(-40, 70, 30).At(0, 0.28f, 0);
+        + Tube(5, 2, (0, 0.2f, 0, 0.035f), (0, 0.36f, 0, 0.035f), (-0.06f, 0.48f, 0, 0.05f)).Painted(Stalk)
+        + Greenery(0.14f, 0.42f, 0.4f).Turned(-40, 70, 50).At(0, 0.33f, 0);
 
     public static Shape MelonSuit() => Round(16).Patched(Stripes(16));
 

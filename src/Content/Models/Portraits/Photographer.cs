@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Whirran.Content.Models.Kit;
@@ -51,6 +52,8 @@ internal sealed class Photographer
         return Vector3.Lerp(Shade, Lit, key) + new Vector3(0.18f * edge * edge * edge);
     }
 
+    // A picture is done long before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(MeshVertex a, MeshVertex b, MeshVertex c)
     {
         var (pa, pb, pc) = (a.Position.XY, b.Position.XY, c.Position.XY);

@@ -52,7 +52,8 @@ public static class Portraits
             using var outlined = SKImageFilter.CreateMerge(outline, picture);
             using var layer = new SKPaint { ImageFilter = outlined };
             canvas.SaveLayer(layer);
-            Photographer.Shoot(canvas, new SKRect(Margin, Margin, Size - Margin, Size - Margin), model(), coat);
+            var frame = new SKRect(Margin, Margin, Size - Margin, Size - Margin);
+            Photographer.Shoot(canvas, frame, model().Smoothed(), coat);
             canvas.Restore();
         }));
 }

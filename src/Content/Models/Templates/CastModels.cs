@@ -18,7 +18,11 @@ public static class CastModels
         AddRagdoll(bones, species);
 
         var looks = FighterMaterials.For(species.Coat(Mood.Calm));
-        var renderer = new MeshRenderer(species.Mesh, looks[0]) { Bones = [.. bones.Select(bone => bone.Transform)] };
+        var renderer = new MeshRenderer(species.Mesh, looks[0])
+        {
+            Bones = [.. bones.Select(bone => bone.Transform)],
+            ShadowMesh = species.ShadowMesh,
+        };
         var body = new CharacterBody
         {
             ListMaterialsRenderer = looks,
@@ -32,8 +36,8 @@ public static class CastModels
             new SceneObject("RootHeadReplaceGo").At(OnHead(Vector3.Zero)).Turned(Rig.HeadTilt),
             body.CryEffectGo);
 
-        var model = new SceneObject(
-            species.Id, FighterClips.NewAnimator(), renderer, body, new FighterFace(species, body, renderer)).Holding(
+        var model = new SceneObject(species.Id, FighterClips.NewAnimator(), renderer, body);
+        model.With(new FighterFace(species, body, renderer), new CloseUp(species.FineMesh)).Holding(
             new SceneObject(Rig.Base).Holding(hips),
 
             // A dash hits what is ahead, however the arm swings; only the whirran's mesh goes with the paw.

@@ -21,13 +21,15 @@ public static class Costumes
         var skin = new CharacterSkin { RootSkin = new SceneObject("Costume") };
         if (id != CostumeDesign.None)
         {
+            var design = CostumeDesign.Find(id);
             skin.ListMaterialsRenderer = FighterMaterials.For(coat: null);
-            var renderer = new MeshRenderer(CostumeDesign.Find(id).Mesh, skin.ListMaterialsRenderer[0])
+            var renderer = new MeshRenderer(design.Mesh, skin.ListMaterialsRenderer[0])
             {
                 Bones = [skin.RootSkin.Transform, skin.RootSkin.Transform],
+                CastsShadow = false,
             };
             skin.ListRenderer = [renderer];
-            skin.RootSkin.With(renderer, new CapFitter(renderer));
+            skin.RootSkin.With(renderer, new CapFitter(renderer), new CloseUp(design.FineMesh));
         }
 
         return new SceneObject(id, skin).Holding(skin.RootSkin);

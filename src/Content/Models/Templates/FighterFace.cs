@@ -12,8 +12,7 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
     private Mood shown;
 
     // At match size nobody would see a blink, so its picture is only made for a body on show.
-    private bool IsBlinking => Time.Now % BlinkInterval > BlinkInterval - BlinkLength
-        && Object.GetInParents<CharacterBehavior>() == null;
+    private bool IsBlinking => Time.Now % BlinkInterval > BlinkInterval - BlinkLength && CloseUp.IsOnShow(Object);
 
     protected override void OnLateUpdate()
     {

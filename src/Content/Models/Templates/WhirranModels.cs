@@ -33,7 +33,7 @@ public static class WhirranModels
             HitCheck = new WhirranProjectileHitCheck(),
             MeshRoot = new SceneObject("MeshRoot").Transform,
             ListMaterialsRenderer = [Polish],
-            ListWeaponByLevel = [.. design.Levels.Select(Level)],
+            ListWeaponByLevel = [.. design.Levels.Select((_, level) => Level(design, level))],
             ListParticleByLevel =
             [
                 new Trail { Emitting = false, Width = 1.4f, Lifetime = 0.22f, Color = design.Streak.WithAlpha(0.6f) },
@@ -63,10 +63,10 @@ public static class WhirranModels
     }
 
     // The level's own scale is the game's to set.
-    private static SceneObject Level(Mesh mesh, int level)
+    private static SceneObject Level(WhirranDesign design, int level)
     {
-        var holder = new SceneObject($"Level{level}")
-            .Holding(new SceneObject("Mesh", new MeshRenderer(mesh, Polish)).Scaled(MeshScale));
-        return level == 0 ? holder : holder.Inactive();
+        var mesh = new SceneObject("Mesh", new MeshRenderer(design.Levels[level], Polish)).Scaled(MeshScale);
+        var holder = new SceneObject($"Level{level}");
+        return level == 0 ? holder.Holding(mesh.With(new CloseUp(design.FineMesh))) : holder.Holding(mesh).Inactive();
     }
 }

@@ -38,6 +38,9 @@ internal sealed class WhirranDesign(string id, Color streak, Func<int, Shape> sh
     public IReadOnlyList<Mesh> Levels { get; } =
         [.. Enumerable.Range(0, LevelCount).Select(level => Model(() => shapeAtLevel(level)))];
 
+    /// <summary>The first level, which is the one that goes on show.</summary>
+    public Mesh FineMesh { get; } = Model(() => shapeAtLevel(0).Smoothed());
+
     private float DisplayPitch { get; init; } = 68;
 
     public static WhirranDesign Find(string id) => All.Single(design => design.Id == id);

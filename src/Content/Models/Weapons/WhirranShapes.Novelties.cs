@@ -54,8 +54,8 @@ internal static partial class WhirranShapes
                 + (pepperoni.At(0, 0, 0.29f) + basil.At(0, 0, 0.33f).Turned(yaw: 36)).Around(5) + olive;
         }
 
-        return Extrude(0.1f, 0.03f, Curves.Symmetric((0, -0.68f), (0.05f, -0.64f), (0.48f, 0.36f), (0, 0.48f)))
-                .Painted((at, _) => at.Y > 0.03f ? cheese : crust)
+        return Extrude(0.1f, 0, Curves.Symmetric((0, -0.68f), (0.05f, -0.64f), (0.48f, 0.36f), (0, 0.48f)))
+                .Patched((at, _) => at.Y > 0.03f ? cheese : crust)
             + Tube(6, 4, (-0.48f, 0.02f, 0.38f, 0.1f), (0, 0.02f, 0.5f, 0.115f), (0.48f, 0.02f, 0.38f, 0.1f))
                 .Gradient(crust.Darker(0.15f), crust.Lighter(0.15f))
             + pepperoni.At(-0.18f, 0, 0.21f) + pepperoni.At(0.16f, 0, 0.1f) + pepperoni.At(-0.03f, 0, -0.2f)
