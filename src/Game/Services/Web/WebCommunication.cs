@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Whirran.Engine.Hardware;
 
 namespace Whirran.Services;
 
@@ -96,5 +97,9 @@ public sealed partial class WebCommunication : SingletonComponent<WebCommunicati
     {
         StoredSettingsHelper.WebCache = () => Instance;
         JSInit();
+
+        // Start-up stores settings before it loads the record; an empty cache would replace the page's whole store.
+        if (Device.Platform == Platform.Web)
+            JSLibRequestDataFromWebHost();
     }
 }
