@@ -88,7 +88,7 @@ public sealed partial class GameService
         if (!Screens.Exists())
             return;
 
-        Screens.ShowGUI(GUIName.GUI_LoadingHandler, [new Loading.Data { GetProgress = () => progress }]);
+        Screens.ShowGUI(GUIName.GUI_LoadingHandler, new Loading.Data { GetProgress = () => progress });
         Run(IServiceProcessing());
     }
 
@@ -97,7 +97,7 @@ public sealed partial class GameService
         LocationService.Instance.RefeshLocation();
         Screens.CloseAll();
         var opponents = new RandomNationality.Data { botNames = Tables.BotNameConfig.GetDistinctBotName() };
-        Screens.ShowGUI(GUIName.GUI_RandomNationalityHandler, [opponents]);
+        Screens.ShowGUI(GUIName.GUI_RandomNationalityHandler, opponents);
     }
 
     private IEnumerator<Wait> IServiceProcessing()
