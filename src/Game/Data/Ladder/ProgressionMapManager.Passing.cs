@@ -98,7 +98,7 @@ public sealed partial class ProgressionMapManager
         StoredSettingsHelper.Save();
     }
 
-    private static string RewardSourceOf(ShopItemType type) => type switch
+    public static string RewardSourceOf(ShopItemType type) => type switch
     {
         ShopItemType.Weapon => TrackingValue.Unlock_Weapon,
         ShopItemType.Hat => TrackingValue.Unlock_Hat,

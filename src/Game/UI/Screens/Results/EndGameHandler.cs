@@ -1,0 +1,4 @@
+namespace Whirran.UI;
+
+/// <summary>Shows and hides <see cref="EndGameGUI"/>.</summary>
+public sealed class EndGameHandler : GUIHandlerBase;

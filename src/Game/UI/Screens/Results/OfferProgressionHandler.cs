@@ -1,0 +1,4 @@
+namespace Whirran.UI;
+
+/// <summary>Shows and hides <see cref="OfferProgressionPopup"/>.</summary>
+public sealed class OfferProgressionHandler : GUIHandlerBase;
