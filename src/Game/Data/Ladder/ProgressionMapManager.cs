@@ -110,6 +110,11 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
     public int GetUnlockLevel(string id, string type) =>
         Rows.FindIndex(row => row.id == id && row.type == type) is >= 0 and var index ? index + 2 : -1;
 
+    public int GetUnlockLevel(ShopData item) =>
+        Rows.Find(row => row.id == item.ID && ItemTypeOf(row.type) == item.Type) is { } step
+            ? GetUnlockLevel(step.id, step.type)
+            : -1;
+
     public string? GetNextUnlock(string type, int skip = 0) =>
         Rows.Skip(Step.CurrentIndexProgression).Where(row => row.type == type).ElementAtOrDefault(skip)?.id;
 
