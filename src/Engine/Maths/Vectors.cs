@@ -16,7 +16,7 @@ public static class Vectors
         /// <summary>The unit vector, or zero when too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is > ShortestDirection and var length ? vector / length : default;
 
-        public bool IsZero => vector.LengthSquared() < ShortestDirection * ShortestDirection;
+        public bool IsNegligible => vector.LengthSquared() < ShortestDirection * ShortestDirection;
 
         /// <summary>The ground-plane coordinates.</summary>
         public Vector2 XZ => new(vector.X, vector.Z);
@@ -41,7 +41,7 @@ public static class Vectors
         /// <summary>The unit vector, or zero when too short to have a direction.</summary>
         public Vector2 Normalized => vector.Length() is > ShortestDirection and var length ? vector / length : default;
 
-        public bool IsZero => vector.LengthSquared() < ShortestDirection * ShortestDirection;
+        public bool IsNegligible => vector.LengthSquared() < ShortestDirection * ShortestDirection;
 
         public Vector3 OnGround(float height = 0) => new(vector.X, height, vector.Y);
     }

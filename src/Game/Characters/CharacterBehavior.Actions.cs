@@ -84,7 +84,7 @@ public partial class CharacterBehavior
     {
         SetLocks(false);
         Data.MoveSpeedPercent = 1;
-        if (CacheInput.IsZero)
+        if (CacheInput.IsNegligible)
             OnReleaseMoveInput();
         else
             OnDragMoveInput(CacheInput);

@@ -128,7 +128,7 @@ public sealed partial class PlayerCBehavior
         else
         {
             // A stick that springs back to the centre just before the release still throws where it pointed.
-            if (!aim.Direction.IsZero)
+            if (!aim.Direction.IsNegligible)
                 (LastDragDirection, MaxDragValue) = (aim.Direction.Normalized, aim.Direction.Length());
             DragAimStick();
         }

@@ -36,7 +36,7 @@ public sealed partial class PlayerCBehavior : CharacterBehavior
             return;
 
         // Keys send nothing more while they stay down or up, so catch up with what they did during the wait.
-        if (CacheInput.IsZero)
+        if (CacheInput.IsNegligible)
             Data.CurSpeedInput = 0;
         else
             OnDragMoveInput(CacheInput);

@@ -113,7 +113,7 @@ public class CharacterMovement : Component
     private void FollowPath(CharacterBehavior owner)
     {
         var velocity = _Agent.Velocity;
-        if (!velocity.IsZero)
+        if (!velocity.IsNegligible)
             owner.Data.CurMoveDirection = velocity.Normalized;
         _Agent.Speed = SpeedOf(owner);
         owner.Data.MoveDistanePercent = velocity.Length() / owner.DefaultInfo.MoveSpeed;

@@ -50,7 +50,7 @@ public sealed partial class WhirranProjectileBehavior : IContactEnter
     public void SetAttackFlyDirection(
         Vector3 _flyDirection, float _velocityFly, float _timefly, float Damage, float percentReducePerTarget)
     {
-        if (_flyDirection.IsZero)
+        if (_flyDirection.IsNegligible)
         {
             Log.Error($"Throw Direction is Vector3.zero, nameOwner:{Owner.Object.Name} "
                 + $"dataOwner:{Owner.Data.CurLookDirection}");

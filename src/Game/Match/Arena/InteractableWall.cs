@@ -9,5 +9,5 @@ public sealed class InteractableWall : EnviromentInteract, WhirranInteractable
     public int WallParticleType;
 
     public void WhirranInteract(Vector3 hitPoint) => Pools.Place(
-        WallParticleType == 1 ? PoolDefine.Wall2Particle : PoolDefine.Wallparticle, Transform.Parent, hitPoint);
+        WallParticleType == 1 ? PoolDefine.Wall2particle : PoolDefine.Wallparticle, Transform.Parent, hitPoint);
 }
