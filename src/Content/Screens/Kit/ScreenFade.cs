@@ -6,7 +6,7 @@ public sealed class ScreenFade(GUIBase view, UiGroup group) : Component
     private bool IsLeaving => view.handler is { status: GUIStatus.Hiding };
 
     protected override void OnEnable() =>
-        (group.Alpha, group.Interactable) = (view.handler is { guiAnimType: not GUIAnimationType.None } ? 0 : 1, true);
+        (group.Alpha, group.Interactable) = (view.handler is { showCurve.KeyCount: > 0 } ? 0 : 1, true);
 
     protected override void OnLateUpdate()
     {

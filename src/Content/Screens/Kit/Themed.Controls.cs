@@ -30,14 +30,15 @@ public static partial class Themed
     {
         var plate = new Image { Sprite = tone.Button, BorderScale = Math.Min(1.3f, height / Theme.ButtonHeight) };
         return Ui.Button(name, onClick, Ui.Node("Face", face).Stretched(0, 2 * FaceLift * height, 0, 0))
-            .Sized(width, height).With(plate);
+            .Sized(width, height).With(plate, new ClickSound());
     }
 
     /// <summary>Bare words, for the way out that should not compete with the main action.</summary>
     public static Button Link(string text, Action? onClick)
     {
         var label = Text(text).Tinted(Theme.Mist);
-        return Ui.Button(text, onClick, label).Sized(label.PreferredWidth + 2 * Theme.Margin, 80);
+        return Ui.Button(text, onClick, label).Sized(label.PreferredWidth + 2 * Theme.Margin, 80)
+            .With(new ClickSound());
     }
 
     /// <summary>A switch that a view sets: state 0 is on and state 1 is off.</summary>

@@ -15,6 +15,9 @@ public static class Transitions
         public GUIHandlerBase Popping(Template template) =>
             handler.Zooming(template, Curve.Smooth((0, 0.6f), (0.14f, 1.06f), (0.26f, 1)), leavesAt: 0.75f);
 
+        /// <summary>For a screen that hides a load: it is there at once, and lifts away.</summary>
+        public GUIHandlerBase Lifting(Template template) => handler.Zooming(template, Curve.Empty, leavesAt: 1.05f);
+
         public GUIHandlerBase AtOnce(Template template)
         {
             (handler.guiTemplateObj, handler.guiName) = (template, handler.GetType().Name);

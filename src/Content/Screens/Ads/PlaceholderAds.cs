@@ -1,0 +1,86 @@
+using Whirran.Providers;
+
+namespace Whirran.Content.Screens;
+
+/// <summary>What the local ad provider shows where a real one would show an ad: a tip about the game.</summary>
+public sealed class PlaceholderAds : Component, IAdView
+{
+    private const string Disclaimer = "Placeholder ad";
+
+    private SceneObject banner = null!, cover = null!, countdown = null!, forfeit = null!;
+    private Label bannerTip = null!, coverTip = null!, seconds = null!;
+    private Image bannerIcon = null!, coverIcon = null!;
+    private Slider watched = null!;
+    private Button close = null!;
+    private int shownSeconds;
+
+    public static SceneObject Build()
+    {
+        var view = new PlaceholderAds();
+        return Ui.Canvas(
+            nameof(PlaceholderAds), Theme.AdOrder,
+            view.banner = view.Banner().Inactive().Object,
+            view.cover = view.Cover().Inactive().Object).With(view).Object;
+    }
+
+    public void SetBannerVisible(bool visible)
+    {
+        if (visible)
+            (bannerIcon.Sprite, bannerTip.Text) = Tips.Any();
+        banner.SetActive(visible);
+    }
+
+    public void Open(AdKind kind)
+    {
+        (coverIcon.Sprite, coverTip.Text) = Tips.Any();
+        countdown.SetActive(kind == AdKind.RewardedVideo);
+        forfeit.SetActive(kind == AdKind.RewardedVideo);
+        cover.SetActive(true);
+    }
+
+    public void Refresh(float secondsLeft, bool canClose)
+    {
+        close.Interactable = canClose;
+        watched.Value = 1 - secondsLeft / LocalAds.VideoSeconds;
+        int whole = (int)MathF.Ceiling(secondsLeft);
+        if (whole != shownSeconds)
+            (shownSeconds, seconds.Text) = (whole, $"Reward in {whole}");
+    }
+
+    public void Close() => cover.SetActive(false);
+
+    protected override void OnWake() => LocalAds.Current.View = this;
+
+    private static Image Tag(float height) => Themed.Pill(
+        Theme.Muted, height * 5.4f, height, Themed.Text(Disclaimer, height * 0.56f));
+
+    private Button Banner()
+    {
+        var strip = Themed.Glass(
+            1120, Theme.BannerHeight - 12,
+            Tag(44).Anchored(Anchor.Left, 10),
+            bannerIcon = Themed.Icon(null, 52).Centered(Anchor.Left, 294),
+            bannerTip = Themed.Caption("").Aligned(Anchor.Left).Stretched(332, 0, Theme.Gap, 0));
+        var button = Ui.Button("AdBanner", () => LocalAds.Current.Click(), strip);
+        button.Squash = 0;
+        return button.Sized(strip.Rect.Size.X, Theme.BannerHeight).Anchored(Anchor.Bottom);
+    }
+
+    private Image Cover() => Themed.Backdrop().Named("Ad").Tinted(Color.Hex(0x8F7FD0)).Holding(
+        Tag(64).Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+        Themed.Popup(
+            "Did you know?", 1100, 600, onClose: null,
+            Themed.Glow(520, 400, Theme.Sky.WithAlpha(0.7f)).Moved(0, 80),
+            coverIcon = Themed.Icon(null, 230).Moved(0, 80).With(new Fidget { Bob = 8, Sway = 4 }),
+            coverTip = Themed.Paragraph("", 920, 160, 58).Moved(0, -140)).Moved(0, 40),
+        countdown = Ui.Node(
+            "Countdown",
+            watched = Themed.Bar(Theme.Reward, 760, 72),
+            Themed.Icon(Icons.Gift, 130).Moved(390, 8),
+            seconds = Themed.Text("")).Moved(0, -370).Object,
+        Ui.Row(
+                Theme.Gap,
+                forfeit = Themed.Caption("Close now and lose the reward").Object,
+                close = Themed.IconButton("CloseAd", Icons.Close, Theme.Danger, () => LocalAds.Current.Dismiss()))
+            .Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
+}
