@@ -42,6 +42,7 @@ public sealed partial class GameplayBManager
     {
         totaltimeGameplay = Game.GameplayMode == GameMode.Tutorial ? Config.TimeMatchTuutorial : Config.TimeMatch;
         TimeGameplay = totaltimeGameplay;
+        UIGame.UpdateTimeSurvive(TimeGameplay);
         UIName.Canvas.Alpha = 0;
         yield return Wait.For(botManager.Init());
 

@@ -1,0 +1,97 @@
+using Whirran.Content.Effects;
+using static Whirran.Content.Screens.Kit.Themed;
+
+namespace Whirran.Content.Screens.Hud;
+
+/// <summary>What the HUD calls out for a moment. All of it stays above the player, who is in the middle.</summary>
+public static class HudBanners
+{
+    private static readonly Vector2 Stage = new(0.5f, 0.75f);
+
+    private static readonly (string Cheer, Color Color)[] Combos =
+    [
+        ("Double!", Theme.Green), ("Triple!", Theme.Sky), ("Wild!", Theme.Gold), ("Ferocious!", Theme.Orange),
+        ("Unstoppable!", Theme.Red),
+    ];
+
+    private static readonly ParticleStyle Confetti =
+        Particles.Bits(Specks.Star, 18, 0xFFD234, 0xFF5560, 0x55CCFF, 0x74E24A, 0xFFFFFF) with
+        {
+            Tilt = (0, 180),
+            Speed = (500, 1300),
+            Gravity = 700,
+            Drag = 3,
+            Size = (34, 60),
+            Lifetime = (0.7f, 1.2f),
+        };
+
+    public static UiRect Build(GameplayBManager match)
+    {
+        var hud = match.UIGame;
+        hud.WinGo = Result(Icons.Trophy, "Victory!", Theme.Primary, Confetti with { PerSecond = 30, Duration = 2 });
+        hud.LoseGo = Result(Icons.Skull, "Defeat", Theme.Danger, null);
+        return Ui.Node(
+            "Banners",
+            hud.InkOnCamera = Ink(),
+            Ui.Node(
+                "Stage", Countdown(match), hud.WowEffect = Cheers(), hud.BossComming = BossWarning(),
+                hud.WinGo, hud.LoseGo).Centered(Stage)).Stretched();
+    }
+
+    private static StartCall Countdown(GameplayBManager match)
+    {
+        const float ReadySeconds = 2.6f;
+        var ready = Ui.Column(0, Huge("Get ready!"), Text("The most points when time is up wins").Tinted(Theme.Gold));
+        var call = Ui.Node(
+            "Call",
+            ready.Popping(lasts: ReadySeconds),
+            Text("Go!", 170).Tinted(Theme.Green).Popping(after: ReadySeconds, lasts: 0.8f)).Inactive();
+        return Ui.Make(new StartCall(match, call.Object), call);
+    }
+
+    private static EffectWowController Cheers()
+    {
+        var cheers = new EffectWowController();
+        foreach (var (step, (cheer, color)) in Combos.Index())
+        {
+            var words = Text(cheer, 84 + 8 * step).Tinted(color).With(new Fidget { Sway = 4, Period = 0.6f });
+            var burst = new ParticleEmitter(Confetti with { Burst = 10 + 5 * step });
+            cheers.listWowEffect.Add(Ui.Make(burst, Ui.Node("Words", words).Popping(lasts: 1.4f)));
+        }
+
+        return Ui.Make(cheers, cheers.listWowEffect);
+    }
+
+    private static UIBossComming BossWarning()
+    {
+        var warning = new UIBossComming { bossDragon = Intro("boss_dragon_king"), bossBrakkon = Intro("boss_brakkon") };
+        return Ui.Make(warning, warning.bossDragon, warning.bossBrakkon).Inactive();
+
+        static SceneObject Intro(string id)
+        {
+            var boss = GameConfigManager.Instance.DataConfig.GetBossCharacterShopByID(id);
+            return Ui.Group(
+                Ribbon(Title(boss.DisplayNameInShop), 760, Theme.Danger).Moved(110, -20),
+                Text("A boss is coming!", 48).Tinted(Theme.Gold).Moved(110, 88)
+                    .With(new Fidget { Pulse = 0.05f, Period = 0.5f }),
+                Icon(boss.ImgInShop, 300).Moved(-330, 20)).Popping().Object;
+        }
+    }
+
+    private static SceneObject Result(Sprite emblem, string verdict, Tone tone, ParticleStyle? confetti)
+    {
+        var banner = Ui.Node(verdict);
+        if (confetti != null)
+            banner.Holding(Rays(560, Theme.Gold.WithAlpha(0.8f)).Moved(0, 40), Ui.Make(new ParticleEmitter(confetti)));
+        return banner.Holding(
+            Icon(emblem, 170).Moved(0, 84).With(new Fidget { Sway = 6 }),
+            Ribbon(Title(verdict), 680, tone).Moved(0, -50)).Popping().Inactive().Object;
+    }
+
+    private static SceneObject Ink()
+    {
+        (float X, float Y, float Size)[] blots = [(-480, 160, 620), (380, 220, 520), (60, -200, 700), (640, -160, 380)];
+        return Ui.Node("Ink", blots.Select((blot, index) => Icon(HudPictures.Blot, blot.Size).Moved(blot.X, blot.Y)
+            .Popping(after: 0.08f * index, lasts: 2.2f))).Inactive().Object;
+    }
+}

@@ -1,0 +1,59 @@
+using Whirran.Content.Effects;
+using static Whirran.Content.Screens.Kit.Themed;
+
+namespace Whirran.Content.Screens.Hud;
+
+/// <summary>The pools of what is written over the arena: names, points and the skills that are picked up.</summary>
+public static class HudPools
+{
+    // The game asks for points in font sizes of 10 and 20.
+    private const float WorldUnitsPerFontSize = 0.065f;
+    private const float SkillSeconds = 3;
+
+    private static readonly ParticleStyle Twinkles = Particles.Bits(Specks.Twinkle, 12, 0xFFFFFF, 0xFFD234) with
+    {
+        Tilt = (0, 180),
+        Speed = (300, 700),
+        Gravity = 0,
+        Drag = 3,
+        Size = (30, 48),
+    };
+
+    public static void Define()
+    {
+        Pools.Define(CharacterRenderer.NameTagPool, NameTag);
+        Pools.Define(GameConst.PoolDefine.TxtPoint, Points);
+        foreach (string id in Enum.GetNames<SkillBEnum>().Where(id => id.StartsWith("Bonus", StringComparison.Ordinal)))
+            Pools.Define(CharacterNameUI.SkillCollectedPool + id, () => SkillCollected(id));
+    }
+
+    private static SceneObject NameTag()
+    {
+        var tag = new CharacterNameUI { crownImages = [Icons.Crown, Icons.SilverCrown, Icons.BronzeCrown] };
+        tag.countryFlagAnchor = Ui.Node("FlagMark").Centered(Anchor.Left, -24).Transform;
+        tag.crownAnchor = Ui.Node("CrownMark").Centered(Anchor.Top, y: 16).Transform;
+        return Ui.Make(
+            tag,
+            tag.NameText = Text("", 26).Holding(tag.countryFlagAnchor, tag.crownAnchor),
+            tag.FlagImage = Icon(null, 34),
+            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 84).Object).Object;
+    }
+
+    private static SceneObject Points()
+    {
+        var text = new WorldText { FacesCamera = true };
+        return new SceneObject("Points", new TxtPointPlus { txtPoint = text })
+            .Holding(new SceneObject("Text", text).Scaled(WorldUnitsPerFontSize));
+    }
+
+    private static SceneObject SkillCollected(string id)
+    {
+        var skill = GameConfigManager.Instance.DataConfig.GetSkillBonusShopByID(id);
+        var effect = new ParticleEnviroment { Timer = SkillSeconds, Particle = new ParticleEmitter(Twinkles) };
+        var words = Ui.Column(
+            -4, Text(skill.DisplayNameInShop).Tinted(Theme.Gold), Text(skill.Description, 26)).Aligned(Anchor.Left);
+        return Ui.Make(
+            effect, Ui.Make(effect.Particle),
+            Ui.Row(8, Icon(Icons.Of(skill.SkillInfo.Skill), 88), words).Popping(lasts: SkillSeconds)).Object;
+    }
+}

@@ -1,0 +1,93 @@
+using static Whirran.Content.Screens.Kit.Themed;
+
+namespace Whirran.Content.Screens.Hud;
+
+/// <summary>The lesson's five panels: one thing to do on each, with a picture of how.</summary>
+public static class LessonPanels
+{
+    private const float Width = 1240, Height = 230, PictureWidth = 270, KeySize = 68;
+
+    private static readonly Curve DragOut = Curve.Smooth((0.2f, 0), (0.7f, 1));
+    private static readonly Curve DragPress =
+        Curve.Smooth((0, 0), (0.08f, 1.15f), (0.18f, 0.9f), (0.75f, 0.9f), (0.82f, 1.2f), (0.92f, 1.2f), (1, 0));
+
+    private static readonly Clip Drag = new(2, (pose, t) =>
+        pose.Move("Mouse", x: 240 * DragOut.At(t)).Scale("Mouse", DragPress.At(t)))
+    { Loops = true };
+
+    public static UiRect Build(UIGamePlay hud, TutorialManager lesson)
+    {
+        var next = Button("Next", Theme.Primary, () => lesson.OnClickNext(0), Icons.Play);
+        lesson.btnGoToStep2 = next.Centered(Anchor.Bottom, y: 150).With(new Fidget { Pulse = 0.04f }).Inactive().Object;
+        var hand = Icon(Icons.Mouse, 110).Moved(-80, 0);
+        lesson.IconTouchStep3a = hand.Transform;
+
+        hud.ListTutorialGO =
+        [
+            Step(
+                Card(Icon(Icons.Throw, 150).With(new Fidget { Spin = -240 }), "Meet your whirran",
+                    "It knocks out everyone it hits,\nthen flies back to you."),
+                next),
+            Step(Card(MoveKeys(), "Move", "Walk to the gift with W, A, S and D,\nthen let go of the keys.")),
+            Step(
+                Card(Icon(Icons.Mouse, 150), "Throw, then catch",
+                    "Hold the mouse button on the right side,\ndrag the way you want to throw, and let go."),
+                DragHint()),
+            Step(Card(hand, "Aim", "Drag along the arrows, then let go.\nA longer drag throws further.")),
+            Step(MiniMatch(lesson)),
+        ];
+        return Ui.Node("Lesson", hud.ListTutorialGO).Stretched();
+    }
+
+    private static SceneObject Step(params IEnumerable<ISceneNode> pieces) =>
+        Ui.Node("Step", pieces).Stretched().Inactive().Object;
+
+    // A plate and not a panel, because a throw may well start on top of it.
+    private static Image Card(ISceneNode picture, string title, string text) => Plate(
+        Plates.Panel, Width, Height,
+        Ui.Node("Picture", picture).Centered(Anchor.Left, PictureWidth / 2 + 30, 6),
+        Text(title, 54).Tinted(Theme.Gold).Anchored(Anchor.TopLeft, PictureWidth + 50, -24),
+        Text(text, 38).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, PictureWidth + 50, -92))
+        .Centered(Anchor.Top, y: -Height / 2 - Theme.Gap).Popping();
+
+    private static UiRect MiniMatch(TutorialManager lesson)
+    {
+        var fight = Step(
+            Card(KeyCap("Space", 210), "Knock out all three rivals",
+                "Press Space to dash out of danger.\nEat what they drop to power up your whirran."),
+            Button("Skip", Theme.Secondary, Finish, width: 220, height: 84).Centered(Anchor.Bottom, y: 80));
+        var done = Step(
+            Card(Icon(Icons.Trophy, 160), "Well done!", "The gates are opening.\nNow for a real match!"),
+            Button("Play", Theme.Primary, Finish, Icons.Play).Centered(Anchor.Bottom, y: 150));
+        return Ui.Node("MiniMatch", fight, done).Stretched().With(new Farewell(lesson, fight, done));
+
+        void Finish() => lesson.OnClickNext((int)TutorialStep.step_final);
+    }
+
+    private static LineLayout MoveKeys() =>
+        Ui.Column(4, KeyCap("W"), Ui.Row(4, KeyCap("A"), KeyCap("S"), KeyCap("D")));
+
+    private static Image KeyCap(string name, float width = KeySize)
+    {
+        var label = Text(name, 36).Tinted(Theme.Ink).Moved(0, 4);
+        label.Outline = Color.Clear;
+        return Plate(HudPictures.KeyCap, width, KeySize, label);
+    }
+
+    private static UiRect DragHint() => Ui.Node(
+        "DragHint",
+        Icon(Plates.Ring, 70),
+        Ui.Row(-6, Enumerable.Range(0, 3).Select(_ => Icon(Icons.Right, 52))).Moved(124, 0),
+        Icon(Icons.Mouse, 110).Named("Mouse").Moved(0, -30))
+        .Centered(new Vector2(0.72f, 0.5f)).With(new ClipPlayer(Drag));
+
+    /// <summary>The last panel serves two steps; this swaps its words once the rivals are beaten.</summary>
+    private sealed class Farewell(TutorialManager lesson, SceneObject fight, SceneObject done) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            done.SetActive(lesson.CurStepIndex == TutorialStep.step_final);
+            fight.SetActive(!done.IsActive);
+        }
+    }
+}
