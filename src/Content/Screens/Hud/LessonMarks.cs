@@ -24,7 +24,8 @@ public static class LessonMarks
 
     private static SceneObject GoalArrow()
     {
-        var arrow = new SpriteRenderer { Sprite = Icons.Down, Size = new(1.8f), Color = Theme.Gold, FacesCamera = true };
+        var arrow = Particles.Picture(Icons.Down, 1.8f, Theme.Gold);
+        arrow.FacesCamera = true;
         return new SceneObject("Goal").Holding(
             new SceneObject("Arrow", arrow, new Fidget { Bob = 0.4f, Period = 0.8f }).At(0, 4.2f, 0));
     }
