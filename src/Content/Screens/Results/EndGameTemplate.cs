@@ -1,0 +1,9 @@
+using Whirran.UI;
+
+namespace Whirran.Content.Screens;
+
+/// <summary>The older end screen, which is never opened and shows nothing.</summary>
+public static class EndGameTemplate
+{
+    public static SceneObject Build() => Themed.Screen(new EndGameGUI());
+}

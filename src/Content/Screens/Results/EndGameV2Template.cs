@@ -1,0 +1,116 @@
+using Whirran.Content.Models;
+using Whirran.UI;
+using static Whirran.Content.Screens.Kit.Themed;
+
+namespace Whirran.Content.Screens;
+
+/// <summary>The results: the fighter under a banner on the left; score, ladder and the ways on to the right.</summary>
+public static class EndGameV2Template
+{
+    private const float FighterX = -460, ColumnX = 440, ColumnWidth = 860;
+    private const float LadderHeight = 300, StepWidth = ColumnWidth - 60, HeadSize = 84, HeadSpacing = 46;
+
+    public static SceneObject Build()
+    {
+        var (view, panel) = (new EndGameV2(), new GUI_ContentProgression());
+        return Screen(
+            view,
+            view.winGo = Verdict("VICTORY!", Theme.Primary, Theme.Gold.WithAlpha(0.55f))
+                .Holding(Ui.Make(new ParticleEmitter(Celebration.Confetti)).Moved(0, 560)).Object,
+            view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Theme.Violet.WithAlpha(0.3f)).Object,
+            Icon(new Sprite("Preview", PreviewTemplate.Texture), 800).Moved(FighterX, -80),
+            view.ContentProgression = Ui.Make(
+                panel, Ui.Column(Theme.Gap + 8, Score(panel), Ladder(panel), DoublePrize(panel), Ways(view, panel)))
+                .Moved(ColumnX, 0));
+    }
+
+    private static UiRect Verdict(string text, Tone tone, Color light) => Ui.Node(
+        "Verdict",
+        Rays(1250, light).Moved(0, -60),
+        Ribbon(Text(text, 76), 700, tone).Moved(0, 380).With(new Fidget { Bob = 6, Period = 2.4f }).Enlarged(1.2f))
+        .Moved(FighterX, 0);
+
+    private static Image Enlarged(this Image piece, float scale)
+    {
+        piece.Object.Scaled(scale);
+        return piece;
+    }
+
+    private static LineLayout Score(GUI_ContentProgression panel) => Ui.Row(
+        Theme.Gap,
+        Figure("KILLS", Icons.Skull, Theme.Secondary, panel.numberKilled = Huge("0")),
+        panel.curRanking = Figure("RANK", Icons.Trophy, Theme.Special, panel.numberCurRanking = Huge("1st")).Object);
+
+    private static Image Figure(string name, Sprite icon, Tone tone, Label figure) => Card(
+        tone, (ColumnWidth - Theme.Gap) / 2, 210,
+        Icon(icon, 150).Centered(Anchor.Left, 110, 4),
+        Text(name, 36).Moved(84, 58),
+        figure.Sized(200, 130).Moved(84, -18));
+
+    private static SceneObject Ladder(GUI_ContentProgression panel)
+    {
+        const float NextX = ColumnWidth;
+        panel.NextXValue = -NextX;
+        panel.RootProgression = Ui.Node(
+            "Steps",
+            panel.sliderCharacter = Step(Theme.Special),
+            panel.sliderWeapon = Step(Theme.Secondary),
+            panel.sliderHat = Step(Theme.Danger),
+            panel.sliderSkin = Step(Theme.Primary),
+            panel.sliderNextCharacter = Step(Theme.Special).Moved(NextX, 0),
+            panel.sliderNextWeapon = Step(Theme.Secondary).Moved(NextX, 0),
+            panel.sliderNextHat = Step(Theme.Danger).Moved(NextX, 0),
+            panel.sliderNextSkin = Step(Theme.Primary).Moved(NextX, 0));
+        panel.particleFragmentCollected = new ParticleEmitter(Celebration.Sparks) { PlaysOnEnable = false };
+        panel.FragmentEndPos = Ui.Make(panel.particleFragmentCollected).Moved(-130, -52).Transform;
+        panel.FragmentStartPos = Ui.Node("Heads").Moved(-130, LadderHeight / 2).Transform;
+        panel.FragmentTemplate = () => Head(panel.FragmentStartPos.Children.Count);
+
+        var origin = Ui.Node("Origin", panel.RootProgression).Moved(0, 8 - GUI_ContentProgression.ProgressionY);
+        return panel.progressGo = Panel(
+            ColumnWidth, LadderHeight,
+            Ui.Node("Window", origin).Sized(StepWidth, LadderHeight).Clipping(),
+            panel.FragmentStartPos.Object, panel.FragmentEndPos.Object).Object;
+    }
+
+    private static GUI_EndgameSlider Step(Tone tone)
+    {
+        const float TextX = 120, BarWidth = 500;
+        var (slider, prize) = (new GUI_EndgameSlider(), new LadderPrize());
+        return Ui.Make(
+            slider,
+            Card(tone, 220, 220, prize.Picture = Icon(null, 196)).Moved(-280, 0),
+            Caption("NEXT UNLOCK").Sized(BarWidth + 20, 40).Aligned(Anchor.Left).Moved(TextX, 82),
+            prize.Name = Text("", 58).Sized(BarWidth + 20, 76).Aligned(Anchor.Left).Moved(TextX, 26),
+            slider.mSlider = Bar(Theme.Reward, BarWidth, 68).Moved(TextX + 14, -60),
+            slider.mTxtValue = Text("0/0", 42).Moved(TextX + 14, -60),
+            Icon(Icons.Fragment, 96).Moved(TextX - BarWidth / 2 + 14, -60))
+            .With(prize).Inactive();
+    }
+
+    private static SceneObject Head(int place) =>
+        Icon(Portraits.Head(Rng.Looks.Pick(CastModels.CharacterIds)), HeadSize).Moved(place * HeadSpacing, 0).Object;
+
+    private static SceneObject DoublePrize(GUI_ContentProgression panel)
+    {
+        var face = Ui.Row(
+            14, Icon(Icons.Video, 80), Text("DOUBLE PRIZE", 48), Icon(Icons.Fragment, 72),
+            panel.rewardTxt = Text("+0", 56).Tinted(Theme.Gold));
+        panel.rewardBtn = Key("Double prize", Theme.Reward, panel.OnClickDoubleReward, ColumnWidth, 120, face);
+        return panel.doubleRewardGo = Ui.Node("Double", panel.rewardBtn).Sized(ColumnWidth, 120).Object;
+    }
+
+    private static LineLayout Ways(EndGameV2 view, GUI_ContentProgression panel)
+    {
+        const float Small = 124, Gap = 16, MainWidth = ColumnWidth - 3 * (Small + Gap);
+        panel.homeBtn = IconButton("Home", Icons.Home, Theme.Secondary, view.OnClickHome, Small);
+        panel.shopBtn = IconButton("Shop", Icons.Shop, Theme.Secondary, view.OnClickShop, Small);
+        (view.homeGo, view.shopGo) = (panel.homeBtn.Object, panel.shopBtn.Object);
+        return Ui.Row(
+            Gap, panel.homeBtn, panel.shopBtn,
+            IconButton("Maps", Icons.Map, Theme.Secondary, view.OnMapOceanClicked, Small),
+            panel.retryBtn = Key(
+                "Play again", Theme.Primary, view.OnClickPlayAgain, MainWidth, 148,
+                view.retryTxt = Text("NEW GAME", 60)));
+    }
+}

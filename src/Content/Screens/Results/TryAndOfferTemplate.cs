@@ -1,0 +1,9 @@
+using Whirran.UI;
+
+namespace Whirran.Content.Screens;
+
+/// <summary>A popup that is never opened and shows nothing.</summary>
+public static class TryAndOfferTemplate
+{
+    public static SceneObject Build() => Themed.Overlay(new TryAndOffer());
+}
