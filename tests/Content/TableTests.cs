@@ -39,6 +39,7 @@ public sealed class TableTests : IDisposable
         CheckMaps();
         CheckLadder();
         CheckBots();
+        CheckFlags();
         CheckSounds();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -140,6 +141,13 @@ public sealed class TableTests : IDisposable
         Expect(countries.Exists(row => row.Country == "us"), "there are no names to fall back on");
         foreach (var row in countries)
             Expect(row.NameList.Distinct().Count() >= 20, $"{row.Country} cannot fill a draw by itself");
+    }
+
+    private void CheckFlags()
+    {
+        var ofBots = tables.BotNameConfig.BotNameList.Select(row => row.Country.ToUpperInvariant());
+        foreach (string code in ofBots.Union(LanguageCountries.COUTRY_CODES.Values))
+            Expect(tables.FlagAssetsConfig.GetSpriteByCountryCode(code, null) != null, $"{code} has no flag");
     }
 
     private void CheckSounds()

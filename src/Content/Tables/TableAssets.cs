@@ -1,4 +1,5 @@
 using Whirran.Content.Models;
+using Whirran.Content.Screens;
 
 namespace Whirran.Content.Tables;
 
@@ -17,6 +18,7 @@ internal static class TableAssets
             SkinAssets = catalogue.SkinShopDatas.ConvertAll(Skin),
         };
         config.MapConfig.MapAssets = config.MapConfig.MapDatas.ConvertAll(Map);
+        config.FlagAssetsConfig.FlagSprites = [.. Flags.All];
 
         catalogue.CharacterShopDatas.ForEach(row => row.ImgInShop = Portraits.Character(row.ID));
         catalogue.BossCharacterShopData.ForEach(row => row.ImgInShop = Portraits.Character(row.ID));

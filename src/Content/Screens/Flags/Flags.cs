@@ -60,7 +60,7 @@ public static partial class Flags
         Flag("ZA", SouthAfrica),
     ];
 
-    private static Sprite Flag(string code, params Action<SKCanvas>[] layers) => Sheet.Add(code, Width, Height, canvas =>
+    private static Sprite Flag(string id, params Action<SKCanvas>[] layers) => Sheet.Add(id, Width, Height, canvas =>
     {
         string outline = Box(Edge / 2, Edge / 2, Width - Edge / 2, Height - Edge / 2, Round);
         using var cloth = SKPath.ParseSvgPathData(outline);
