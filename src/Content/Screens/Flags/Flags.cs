@@ -7,8 +7,8 @@ namespace Whirran.Content.Screens;
 public static partial class Flags
 {
     private const float Width = 90, Height = 60, Edge = 3, Round = 9;
-    private const uint White = 0xFFFFFF, Black = 0x1B1B22, Red = 0xE0243A, Yellow = 0xFFD21E;
-    private const uint Blue = 0x1559C7, Navy = 0x14307F, Green = 0x12964A;
+    private const int White = 0xFFFFFF, Black = 0x1B1B22, Red = 0xE0243A, Yellow = 0xFFD21E;
+    private const int Blue = 0x1559C7, Navy = 0x14307F, Green = 0x12964A;
 
     private static readonly SpriteSheet Sheet = new(1600, 800, density: 2);
 
@@ -74,30 +74,30 @@ public static partial class Flags
     private static void Paint(SKCanvas canvas, params Action<SKCanvas>[] layers) =>
         Array.ForEach(layers, layer => layer(canvas));
 
-    private static Action<SKCanvas> Fill(string shape, uint color) => canvas => canvas.Fill(shape, Color.Hex(color));
+    private static Action<SKCanvas> Fill(string shape, int color) => canvas => canvas.Fill(shape, Color.Hex(color));
 
-    private static Action<SKCanvas> Line(string shape, float width, uint color) =>
+    private static Action<SKCanvas> Line(string shape, float width, int color) =>
         canvas => canvas.Line(shape, width, Color.Hex(color));
 
     // Each band runs on to the far edge and is covered by the next, which leaves no seam between them.
-    private static Action<SKCanvas> Rows(params uint[] colors) => canvas => Paint(
+    private static Action<SKCanvas> Rows(params int[] colors) => canvas => Paint(
         canvas, [.. colors.Select((color, i) => Fill(Box(0, Height * i / colors.Length, Width, Height), color))]);
 
-    private static Action<SKCanvas> Columns(params uint[] colors) => canvas => Paint(
+    private static Action<SKCanvas> Columns(params int[] colors) => canvas => Paint(
         canvas, [.. colors.Select((color, i) => Fill(Box(Width * i / colors.Length, 0, Width, Height), color))]);
 
-    private static Action<SKCanvas> Stripes(int count, uint first, uint second) =>
+    private static Action<SKCanvas> Stripes(int count, int first, int second) =>
         Rows([.. Enumerable.Range(0, count).Select(stripe => int.IsEvenInteger(stripe) ? first : second)]);
 
-    private static Action<SKCanvas> Cross(float width, uint color) => Line("M32 0V60M0 30H90", width, color);
+    private static Action<SKCanvas> Cross(float width, int color) => Line("M32 0V60M0 30H90", width, color);
 
-    private static Action<SKCanvas> Star(float x, float y, float radius, uint color) =>
+    private static Action<SKCanvas> Star(float x, float y, float radius, int color) =>
         Stars(radius, color, (x, y));
 
-    private static Action<SKCanvas> Stars(float radius, uint color, params (float X, float Y)[] places) =>
+    private static Action<SKCanvas> Stars(float radius, int color, params (float X, float Y)[] places) =>
         Fill(string.Concat(places.Select(place => Burst(place.X, place.Y, 5, radius, radius * 0.4f))), color);
 
-    private static Action<SKCanvas> Shield(float x, float y, uint color, float scale = 1) => canvas =>
+    private static Action<SKCanvas> Shield(float x, float y, int color, float scale = 1) => canvas =>
     {
         const string Shape = "M-6 -7H6V2Q6 7 0 9Q-6 7 -6 2Z";
         canvas.Save();
