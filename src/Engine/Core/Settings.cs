@@ -22,6 +22,9 @@ public sealed class Settings
     /// <summary>The app's identifier in the store that the rate-us popup opens.</summary>
     public string StoreId { get; set; } = App.Identifier;
 
+    /// <summary>Opens the pages of the developer panel.</summary>
+    public string AccessCode { get; set; } = "305142";
+
     public AdSettings Ads { get; } = new();
 
     public WebHostSettings WebHost { get; } = new();

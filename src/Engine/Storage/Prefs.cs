@@ -35,6 +35,9 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Ignores every value set from now until the end of the launch.</summary>
+    public static void Seal() => Store.IsSealed = true;
+
     /// <summary>Writes any changes. A failure is logged, gives false and is tried again at the next save.</summary>
     public static bool Save() => Store.Save();
 

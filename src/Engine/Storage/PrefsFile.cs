@@ -18,12 +18,17 @@ internal sealed class PrefsFile : IDisposable
 
     public PrefsFile() => values = AtomicFile.Read(path, Parse) ?? new(StringComparer.Ordinal);
 
+    public bool IsSealed { get; set; }
+
     /// <summary>A double or a string; null stands for no value.</summary>
     public object? this[string key]
     {
         get => values.TryGetValue(key, out object? value) ? value : null;
         set
         {
+            if (IsSealed)
+                return;
+
             changed |= !Equals(this[key], value);
             if (value == null)
                 values.Remove(key);

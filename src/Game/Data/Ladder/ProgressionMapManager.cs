@@ -98,9 +98,12 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
         Saves.SetDirty();
     }
 
-    /// <summary>The developer panel's jump.</summary>
+    /// <summary>The developer panel's jump. An index outside the ladder is ignored.</summary>
     public void SetupNextProgressGameConfig(int index)
     {
+        if (index < 0 || index >= Rows.Count)
+            return;
+
         SetCompleteProgression(Step);
         SetupNextProgress(index);
         ReCheckOldLevel();
@@ -117,6 +120,9 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
 
     public string? GetNextUnlock(string type, int skip = 0) =>
         Rows.Skip(Step.CurrentIndexProgression).Where(row => row.type == type).ElementAtOrDefault(skip)?.id;
+
+    /// <summary>Makes the next refresh check the older steps again.</summary>
+    public void ClearCatchUp() => isCatchUp = false;
 
     public void FinishProgressMap() => isFinishProgressMap = true;
 

@@ -1,0 +1,4 @@
+namespace Whirran.UI;
+
+/// <summary>Shows and hides the developer panel.</summary>
+public sealed class GameConfigHandler : GUIHandlerBase;
