@@ -33,7 +33,7 @@ public static class Backdrops
                 canvas.Save();
                 canvas.Translate((column - row % 2 / 2f) * Pitch + 16, row * Pitch);
                 canvas.RotateDegrees((row * 5 + column * 3) % 7 * 16 - 48);
-                canvas.Fill(Motifs[(column + row * 2 + row / 2) % Motifs.Length], Theme.Sky.WithAlpha(0.08f), swell: 2);
+                canvas.Fill(Motifs[(column + row * 2 + row / 2) % Motifs.Length], Theme.Sky.WithAlpha(0.08f));
                 canvas.Restore();
             }
         }

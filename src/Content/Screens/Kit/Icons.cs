@@ -128,7 +128,7 @@ public static class Icons
         Edged("M54 25Q58 8 76 11Q72 27 54 25Z", Green), Line("M26 50Q27 40 35 38", 6, Shine));
 
     public static readonly Sprite Throw = Add(
-        "Throw", Fill(WhirranShape, Wood), Line("M24 50L34 56M76 50L66 56", 7, Red),
+        "Throw", Fill(WhirranShape, Wood), Line("M21 54L31 60M79 54L69 60M27 43L37 49M73 43L63 49", 6),
         Line("M38 32Q43 25 50 24", 5, Shine));
 
     public static readonly Sprite Recall = Add(
@@ -171,12 +171,12 @@ public static class Icons
         "Wind", Line("M14 38H54A12 12 0 1 0 43 22M12 54H76A11 11 0 1 0 69 36M22 70H54A8 8 0 1 1 49 84", 9, Sky));
 
     public static readonly Sprite Bush = Add(
-        "Bush", Fill(Circle(30, 60, 19) + Circle(70, 60, 19) + Circle(50, 42, 25) + Box(30, 50, 70, 79), Green),
-        Edged(Oval(39, 55, 6, 8) + Oval(61, 55, 6, 8)), Fill(Circle(41, 56, 4) + Circle(63, 56, 4), Ink));
+        "Bush", Fill("M22 82L10 48L27 55L24 24L41 39L50 12L59 39L76 24L73 55L90 48L78 82Z", Green),
+        Edged(Oval(39, 63, 6, 8) + Oval(61, 63, 6, 8)), Fill(Circle(41, 64, 4) + Circle(63, 64, 4), Ink));
 
     public static readonly Sprite Banner = Add(
-        "Banner", Line("M24 14V86", 8, Wood), Edged("M30 18Q44 10 58 19T86 20V54Q72 62 58 53T30 54Z", Red),
-        Fill(Burst(56, 37, 5, 10, 4), Gold));
+        "Banner", Line("M24 14V86", 8, Wood), Edged("M30 18Q44 10 58 19T86 20V54Q72 62 58 53T30 54Z", Theme.Violet),
+        Line("M45 28L54 37L45 46M62 30L71 39L62 48", 6));
 
     public static readonly Sprite QuickDash = Add(
         "QuickDash", Line("M18 23L42 49L18 75", 16, Sky), Line("M54 23L78 49L54 75", 16, Gold));

@@ -34,7 +34,7 @@ public static class Logo
     {
         canvas.Scale(Density);
         canvas.Fill(Trail, Theme.Ink, swell: 9);
-        canvas.Fill(Trail, Theme.Sky, Color.White);
+        canvas.Fill(Trail, Color.White, Theme.Sky);
         EachLetter(canvas, Depth, shape => Body(canvas, shape, 24, Color.White));
         EachLetter(canvas, 0, shape => Body(canvas, shape, 24, Color.White));
         EachLetter(canvas, Depth, shape => Body(canvas, shape, 15, Theme.Ink));

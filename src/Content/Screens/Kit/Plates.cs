@@ -86,7 +86,7 @@ public static class Plates
 
     private static void PaintRibbon(SKCanvas canvas, Tone tone)
     {
-        const string Tails = "M10 42H100V132H10L34 87ZM270 42H180V132H270L246 87Z";
+        const string Tails = "M10 42H100V132H10L34 87ZM180 42H270L246 87L270 132H180Z";
         string band = Box(62, 7, 218, 110, 20);
         canvas.Fill(Tails, Theme.Ink, swell: 8);
         canvas.Fill(Tails, tone.Bottom, tone.Lip, swell: 2);
