@@ -1,0 +1,89 @@
+using Whirran.Providers;
+
+namespace Whirran.Tests.Game.UI;
+
+public sealed class HomeTests
+{
+    private static UserData Record => UserDataService.Instance.UserData;
+
+    private static ChoseFish Home => GUIManagerBase.instance.GetGUI<ChoseFish>(GUIName.GUI_ChoseFishHandler)!;
+
+    [Theory]
+    [InlineData("  ", "Player")]
+    [InlineData(" Zoë 猫 ", "Zoë 猫")]
+    public void Play_stores_the_trimmed_name_and_starts_one_match_however_often_it_is_clicked(string typed, string name)
+    {
+        using var game = Launch.AtHome();
+        int matchesBefore = Record.GameCountBetweenLevelProgress;
+        game.Type("Name", typed);
+        var play = game.PointOn(Home.btnPlay);
+        game.ClickAt(play);
+        game.ClickAt(play);
+        game.RunUntil("the match has loaded", () => Stage.ActiveScene.Name == SceneName.GamePlay);
+        Assert.Equal(matchesBefore + 1, Record.GameCountBetweenLevelProgress);
+
+        game.Relaunch();
+        game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
+        Assert.Equal(name, Home.YourNameInput.Text);
+    }
+
+    [Fact]
+    public void Coming_home_from_a_match_duplicates_nothing()
+    {
+        using var game = Launch.AtHome();
+        game.Click("Play");
+        game.ClickWhenReady("Pause");
+        game.ClickWhenReady("PauseGame/Home");
+        game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
+
+        Assert.Equal(SceneName.Main, Stage.ActiveScene.Name);
+        Assert.All(Stage.Roots.CountBy(root => root.Name), roots => Assert.Equal(1, roots.Value));
+        Assert.True(game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void The_fast_unlock_cell_offers_only_what_a_video_would_unlock_and_goes_when_nothing_is_left()
+    {
+        using var game = Launch.AtHome();
+        var (saves, cell) = (UserDataService.Instance, Home.shopItemFastUnlock);
+        var onLadder = GameConfigManager.Instance.DataConfig.WeaponShopDatas.First(row => row.IsOnLadder);
+        saves.ShopDataPassProgression(onLadder.ID, onLadder.Type);
+        List<ShopData> offered = [];
+        for (Home.RefreshShopItem(); cell.Object.IsActive; Home.RefreshShopItem())
+        {
+            Assert.DoesNotContain(cell.mShopData, offered);
+            offered.Add(cell.mShopData!);
+            saves.ShopDataUnlock(offered[^1].ID, offered[^1].Type);
+        }
+
+        Assert.Equal(onLadder, Assert.Single(offered, row => row.UnlockType != UnlockType.VideoReward));
+    }
+
+    [Fact]
+    public void A_due_interstitial_covers_the_screen_until_it_may_be_closed()
+    {
+        using var game = Launch.AtHome();
+        game.RunFor(AdsManager.Instance.TimeIntervalAds + 1);
+        game.Click("Settings");
+        game.Step(5);
+        Assert.Equal(AdKind.Interstitial, LocalAds.Current.Showing);
+        Assert.Empty(game.Clickables);
+
+        game.ClickWhenReady("CloseAd", timeoutSeconds: 2);
+        game.ClickWhenReady("Settings/Close", timeoutSeconds: 2);
+        game.ClickWhenReady("Animals", timeoutSeconds: 2);
+        game.RunUntilShown(GUIName.GUI_ShopHandler);
+    }
+
+    [Theory]
+    [InlineData(0.999f, "99%")]
+    [InlineData(1.2f, "100%")]
+    [InlineData(-0.1f, "0%")]
+    public void The_loading_screen_truncates_and_clamps_its_progress(float progress, string shown)
+    {
+        using var game = Launch.AtHome();
+        GUIManagerBase.instance.ShowGUI(GUIName.GUI_LoadingHandler, new Loading.Data { GetProgress = () => progress });
+        game.Step(2);
+        Assert.Contains(shown, game.Texts);
+    }
+}

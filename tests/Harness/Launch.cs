@@ -1,0 +1,34 @@
+using Whirran.Content;
+using Whirran.Data;
+using Zorvik;
+
+namespace Whirran.Harness;
+
+/// <summary>Launches of the whole game, as the window starts it.</summary>
+public static partial class Launch
+{
+    private const int GuidedMatches = 2;
+
+    /// <summary>A fresh install, before its first frame.</summary>
+    public static Launched FirstTime(int seed = 1, Action<Settings>? configure = null) =>
+        new(seed, configure, GameContent.Start);
+
+    /// <summary>A player who is past the guided matches, on the home screen.</summary>
+    /// <param name="prepare">Runs before start-up, on a relaunch too.</param>
+    public static Launched AtHome(int seed = 1, Action<Settings>? configure = null, Action? prepare = null)
+    {
+        var game = new Launched(seed, configure, () =>
+        {
+            Prefs.SetInt(StoredSettingKeys.IsFinishTutorial, 1);
+            Prefs.SetInt("USER_PLAYED_COUNT", Math.Max(Prefs.GetInt("USER_PLAYED_COUNT"), GuidedMatches));
+            prepare?.Invoke();
+            GameContent.Start();
+        });
+        game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
+        return game;
+    }
+
+    /// <param name="screen">One of <see cref="GUIName"/>.</param>
+    public static void RunUntilShown(this Launched game, int screen) =>
+        game.RunUntil($"screen {screen} is shown", () => GUIManagerBase.instance?.IsShowed(screen) == true);
+}
