@@ -8,6 +8,7 @@ namespace Whirran.Harness;
 public static partial class Launch
 {
     private const int GuidedMatches = 2;
+    private const string PlayedCountKey = "USER_PLAYED_COUNT";
 
     /// <summary>A fresh install, before its first frame.</summary>
     public static Launched FirstTime(int seed = 1, Action<Settings>? configure = null) =>
@@ -20,7 +21,7 @@ public static partial class Launch
         var game = new Launched(seed, configure, () =>
         {
             Prefs.SetInt(StoredSettingKeys.IsFinishTutorial, 1);
-            Prefs.SetInt("USER_PLAYED_COUNT", Math.Max(Prefs.GetInt("USER_PLAYED_COUNT"), GuidedMatches));
+            Prefs.SetInt(PlayedCountKey, Math.Max(Prefs.GetInt(PlayedCountKey), GuidedMatches));
             prepare?.Invoke();
             GameContent.Start();
         });

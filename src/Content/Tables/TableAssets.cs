@@ -1,3 +1,4 @@
+using Whirran.Content.Fighters;
 using Whirran.Content.Models;
 using Whirran.Content.Screens;
 
@@ -26,13 +27,20 @@ internal static class TableAssets
         catalogue.SkinShopDatas.ForEach(row => row.ImgInShop = Portraits.Skin(row.ID));
     }
 
-    private static CharacterModel Character(CharacterShopData row) => new() { IDCharacter = row.ID };
+    private static CharacterModel Character(CharacterShopData row) =>
+        new() { IDCharacter = row.ID, Template = CastModels.Body(row.ID) };
 
-    private static WhirranModel Weapon(WeaponShopData row) => new() { IDWhirran = row.ID };
+    private static WhirranModel Weapon(WeaponShopData row) =>
+        new() { IDWhirran = row.ID, AssetProjectile = WhirranModels.Projectile(row.ID) };
 
     private static HatModel Hat(HatShopData row) => new() { IDHat = row.ID };
 
-    private static SkinAsset Skin(SkinShopData row) => new() { Id = row.ID };
+    private static SkinAsset Skin(SkinShopData row) => new()
+    {
+        Id = row.ID,
+        SkinTemplate = Costumes.Skin(row.ID),
+        SkinPartTemplates = [.. Costumes.Parts(row.ID).Select(part => (Template)(() => Pickups.Meat(part)))],
+    };
 
     private static MapAsset Map(MapData row) => new() { Id = row.ID };
 }

@@ -108,7 +108,7 @@ public static class EndGameV2Template
         (view.homeGo, view.shopGo) = (panel.homeBtn.Object, panel.shopBtn.Object);
         return Ui.Row(
             Gap, panel.homeBtn, panel.shopBtn,
-            IconButton("Maps", Icons.Map, Theme.Secondary, view.OnMapOceanClicked, Small),
+            view.mapButton = IconButton("Maps", Icons.Map, Theme.Secondary, view.OnMapOceanClicked, Small),
             panel.retryBtn = Key(
                 "Play again", Theme.Primary, view.OnClickPlayAgain, MainWidth, 148,
                 view.retryTxt = Text("NEW GAME", 60)));

@@ -9,6 +9,7 @@ public sealed class EndGameV2 : GUIBase
     public SceneObject winGo = null!;
     public SceneObject gameoverGo = null!;
     public GUI_ContentProgression ContentProgression = null!;
+    public Button mapButton = null!;
 
     private Data? data;
     private bool isLeaving;
