@@ -25,6 +25,8 @@ internal static class TableAssets
         catalogue.BossCharacterShopData.ForEach(row => row.ImgInShop = Portraits.Character(row.ID));
         catalogue.WeaponShopDatas.ForEach(row => row.ImgInShop = Portraits.Whirran(row.ID));
         catalogue.SkinShopDatas.ForEach(row => row.ImgInShop = Portraits.Skin(row.ID));
+        foreach (var row in catalogue.ListSkillBonusDatas.Concat(catalogue.ListSkillNormalDatas))
+            row.ImgInShop = Icons.Of(row.SkillInfo.Skill);
     }
 
     private static CharacterModel Character(CharacterShopData row) =>
@@ -42,5 +44,11 @@ internal static class TableAssets
         SkinPartTemplates = [.. Costumes.Parts(row.ID).Select(part => (Template)(() => Pickups.Meat(part)))],
     };
 
-    private static MapAsset Map(MapData row) => new() { Id = row.ID };
+    private static MapAsset Map(MapData row) => new()
+    {
+        Id = row.ID,
+        EvnCover = MapPictures.Cover(row.ID),
+        Img = row.ShopData.ImgInShop = MapPictures.Cover(row.ID),
+        BossIcon = Portraits.Head(row.BossInfo.BossID),
+    };
 }

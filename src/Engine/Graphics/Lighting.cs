@@ -1,7 +1,8 @@
 namespace Whirran.Engine.Graphics;
 
 /// <summary>
-/// The sun and the shade. A camera uses the newest running one on a layer that it draws, or else the defaults.
+/// The sun and the shade. One on a camera's object is that camera's alone. Any other camera uses the newest running
+/// one on a layer that it draws, or else the defaults.
 /// </summary>
 public sealed class Lighting : Component
 {
@@ -26,10 +27,13 @@ public sealed class Lighting : Component
 
     public static Lighting For(Camera camera)
     {
+        if (camera.Get<Lighting>() is { } own)
+            return own;
+
         var all = Running<Lighting>.All;
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (camera.Draws(all[i].Object))
+            if (camera.Draws(all[i].Object) && all[i].Get<Camera>() == null)
                 return all[i];
         }
 

@@ -120,7 +120,7 @@ public sealed partial class ShopScreen : GUIBase
         if (index >= rows.Count)
             return null;
 
-        var cell = grid.NewCell().Require<GUI_ShopItem>();
+        var cell = grid.NewCell().Named(rows[index].ID).Require<GUI_ShopItem>();
         cell.Init(rows[index], null);
         return cell;
     });

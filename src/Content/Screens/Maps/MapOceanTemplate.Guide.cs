@@ -1,0 +1,60 @@
+using Whirran.Content.Models;
+using Whirran.UI;
+
+namespace Whirran.Content.Screens;
+
+public static partial class MapOceanTemplate
+{
+    private const float GuideSize = 360, BubbleWidth = 940, BubbleHeight = 200, NextWidth = 210;
+
+    private static readonly Color GuideDim = Theme.Dim.WithAlpha(0.66f);
+
+    private static readonly string[] Opening =
+    [
+        "Great throwing! You have unlocked a new map.",
+        "Every map has its own tricks, and a boss who guards it.",
+        "Click the map button and I will show you.",
+    ];
+
+    private static readonly Clip Breathing = new(
+        2, (pose, time) => pose.Turn("", roll: 2 * MathF.Sin(time * MathF.Tau)))
+    { Loops = true };
+
+    private static readonly Clip Greeting = new(
+        0.9f, (pose, time) => pose.Turn("", roll: 12 * (1 - time) * MathF.Sin(2 * time * MathF.Tau)));
+
+    private static OceanTutorial Guide(SceneObject page)
+    {
+        var guide = new OceanTutorial
+        {
+            control = page,
+            girlAnimator = new Animator(
+                new AnimatorState("Idle", Breathing), new AnimatorState("Greet", Greeting) { OnTrigger = "nocrown" }),
+            step1_dialog = [.. Opening.Select(line => Speech(line).Object)],
+            step2MessageText = Speech(""),
+            step3MessageText = Speech(""),
+            hand = Ui.Node("Hand", Themed.Icon(Icons.Hand, 150).Moved(130, -80).With(new Fidget { Bob = 14 })),
+        };
+        guide.next_step1_dialog = Next(guide.OnNextDialogStep1).Object;
+        guide.step1_endgame = Step("Step1", Color.Clear, Bubble([.. guide.step1_dialog, guide.next_step1_dialog]));
+        guide.step2 = Step("Step2", Color.Clear, Bubble(guide.step2MessageText, Next(guide.Step3)));
+        guide.step3 = Step("Step3", GuideDim, Bubble(guide.step3MessageText));
+        guide.step4 = Step("Step4", Color.Clear);
+        var figure = Ui.Node("Figure", Themed.Icon(Portraits.Character("panda"), GuideSize).With(guide.girlAnimator))
+            .Sized(GuideSize).Anchored(Anchor.BottomLeft, Theme.Gap);
+        return Ui.Make(guide, guide.step1_endgame, guide.step2, guide.step3, guide.step4, figure, guide.hand)
+            .Named("Guide").Stretched();
+    }
+
+    private static SceneObject Step(string name, Color shade, params IEnumerable<ISceneNode> children) =>
+        Ui.Node(name, [Shade(shade), .. children]).Stretched().Object;
+
+    private static Image Bubble(params IEnumerable<ISceneNode> children) =>
+        Themed.Panel(BubbleWidth, BubbleHeight, children).Anchored(Anchor.BottomLeft, GuideSize + Theme.Gap, 8);
+
+    private static Label Speech(string line) =>
+        Themed.Paragraph(line, 0, 0).Aligned(Anchor.Left).Stretched(52, 40, NextWidth + 56, 16);
+
+    private static Button Next(Action onClick) => Themed.Button("Next", Theme.Primary, onClick, null, NextWidth, 100)
+        .Anchored(Anchor.Right, -Theme.Margin, 10);
+}

@@ -1,0 +1,90 @@
+using Whirran.UI;
+
+namespace Whirran.Content.Screens;
+
+/// <summary>The map screen: a picture card for each arena, and the popup that tells of one.</summary>
+public static partial class MapOceanTemplate
+{
+    private const float TileWidth = 570, TileHeight = 470, CoverWidth = 532, CoverHeight = 399, BadgeSize = 150;
+    private const float TilesY = 60;
+
+    private static readonly Color LockedTint = new(0.42f, 0.47f, 0.66f);
+
+    public static SceneObject Build()
+    {
+        var view = new MapOcean();
+        view.OceanChilds = [.. MapPictures.Ids.Select(Tile)];
+        var page = Ui.Node(
+            "Page",
+            Themed.Backdrop().Stretched(0, -Theme.BannerHeight, 0, 0),
+            Themed.Ribbon(Themed.Title("Choose a Map"), 820).Anchored(Anchor.Top, y: -Theme.Gap),
+            Themed.IconButton("Back", Icons.Back, Theme.Secondary, view.OnCloseClicked)
+                .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Gap),
+            Ui.Row(Theme.Margin, view.OceanChilds).Moved(0, TilesY),
+            view.choseMapPopup = Popup().Inactive()).Stretched();
+        view.tutorial = Guide(page.Object).Inactive();
+        return Themed.Overlay(view, page, view.tutorial).Ordered(Theme.PopupOrder + 10);
+    }
+
+    private static OceanChild Tile(string mapId)
+    {
+        var tile = new OceanChild
+        {
+            mapId = mapId,
+            HiddenColor = LockedTint,
+            MapCoverImg = Themed.Icon(null, 0).Sized(CoverWidth, CoverHeight).Anchored(Anchor.Top, y: -19),
+            AvatarImg = Themed.Icon(null, BadgeSize - 14),
+            LockImg = Themed.Icon(Icons.Lock, 170).Moved(0, 70),
+            LevelUnlockText = Themed.Title("").Moved(0, -50),
+            mapTitle = Themed.Text("", 54),
+            selectedGo = Themed.Pill(
+                    Theme.Reward, 250, 64, Ui.Row(6, Themed.Icon(Icons.Tick, 48), Themed.Text("Selected", 34)))
+                .Centered(Anchor.Top, y: -6).Object,
+        };
+        tile.OceanButton = Ui.Button(
+                "Cover", tile.OnChildClicked,
+                Themed.Card(Theme.Secondary, 0, 0, tile.MapCoverImg).Stretched(),
+                tile.LockImg, tile.LevelUnlockText, tile.selectedGo,
+                BossBadge(tile.AvatarImg, BadgeSize).Centered(Anchor.BottomRight, -80, 96))
+            .Sized(TileWidth, TileHeight);
+        tile.OceanButton.Squash = 0.04f;
+        tile.OceanButton2 = Themed.Key("Title", Theme.Primary, tile.OnChildClicked, 500, 120, tile.mapTitle)
+            .Centered(Anchor.Bottom, y: -66);
+        return Ui.Make(tile, tile.OceanButton, tile.OceanButton2).Named(mapId).Sized(TileWidth, TileHeight);
+    }
+
+    private static Image BossBadge(Image head, float size) => Themed.Icon(Plates.Disc, size).Tinted(Theme.Ink).Holding(
+        Themed.Icon(Plates.Disc, size - 12).Tinted(Theme.Gold),
+        Themed.Icon(Plates.Disc, size - 28).Tinted(Theme.Danger.Lip),
+        head,
+        Themed.Pill(Theme.Danger, 116, 42, Themed.Text("BOSS", 26)).Centered(Anchor.Bottom, y: 2));
+
+    private static ChoseOceanPopup Popup()
+    {
+        const float Width = 1060, Height = 880;
+        var popup = new ChoseOceanPopup
+        {
+            titleText = Themed.Title(""),
+            messageText = Themed.Paragraph("", Width - 120, 110, 38),
+            CoverImg = Themed.Icon(null, 0).Sized(580, 435),
+            BossImg = Themed.Icon(null, 260),
+        };
+        popup.playButton = Themed.Button("Play", Theme.Primary, popup.OnPlayClicked, Icons.Play, 440, 140);
+        return Ui.Make(
+            popup,
+            Shade(Theme.Dim),
+            Themed.Panel(
+                    Width, Height,
+                    Themed.Ribbon(popup.titleText, 760).Centered(Anchor.Top, y: -8),
+                    Themed.IconButton("Close", Icons.Close, Theme.Danger, popup.OnCloseClicked, 100)
+                        .Centered(Anchor.TopRight, -26, -26),
+                    Ui.Row(Theme.Margin, Themed.Well(604, 463, popup.CoverImg), BossBadge(popup.BossImg, 290))
+                        .Moved(0, 125),
+                    popup.messageText.Moved(0, -178),
+                    popup.playButton.Anchored(Anchor.Bottom, y: 56))
+                .Moved(0, -20)).Stretched();
+    }
+
+    /// <summary>Covers the whole window, even while the screen's transition shrinks it.</summary>
+    private static Image Shade(Color color) => Ui.Box(color).Stretched(-4 * Theme.BannerHeight).Blocking();
+}

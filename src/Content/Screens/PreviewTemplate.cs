@@ -1,0 +1,62 @@
+using Whirran.Content.Models.Kit;
+using Whirran.UI;
+using static Whirran.Content.Models.Kit.Shapes;
+
+namespace Whirran.Content.Screens;
+
+/// <summary>The studio in which the menus' fighter stands on a podium, and the picture that they show of it.</summary>
+public static class PreviewTemplate
+{
+    private const int Pixels = 768, PodiumSides = 48, Studs = 16;
+    private const float FacingTheViewer = 198, LookDown = 12, Distance = 17.6f, FieldOfView = 22, AimHeight = 1.85f;
+
+    // Farther below the arena than either camera can see.
+    private const float Depth = 400;
+
+    private static readonly RenderTexture Texture = new(Pixels, Pixels);
+
+    private static readonly Mesh Podium = Model(() => Group(
+        Cylinder(2.55f, 0.3f, PodiumSides, bevel: 0.1f).Grounded().Painted(Theme.Special.Lip).At(0, -0.98f, 0),
+        Cylinder(2.25f, 0.6f, PodiumSides).Grounded().Gradient(Theme.Special.Bottom, Theme.Special.Top).At(0, -0.8f, 0),
+        Cylinder(2.4f, 0.24f, PodiumSides, bevel: 0.09f).Grounded().Painted(Theme.Gold).At(0, -0.27f, 0),
+        Ball(0.11f).Painted(Theme.Gold.Lighter(0.5f)).At(0, -0.5f, 2.25f).Around(Studs),
+        Floor()));
+
+    /// <summary>Square, and clear round the fighter.</summary>
+    public static Sprite Picture { get; } = new("Preview", Texture);
+
+    /// <summary>The picture as a piece of a screen; dragging it turns the fighter.</summary>
+    public static Image View(float size) => Ui.Image(Picture).Sized(size).Named("Preview")
+        .With(new FishRendererRotation());
+
+    /// <summary>Hidden, and so free of cost, until a screen asks for it.</summary>
+    public static SceneObject Build()
+    {
+        var turntable = new SceneObject("Turntable");
+        var camera = new SceneObject(
+            "PreviewCamera",
+            new Camera { Target = Texture, FieldOfView = FieldOfView, Far = 2 * Distance },
+            new Lighting
+            {
+                SunDirection = new Vector3(0.45f, -0.55f, 0.7f),
+                Key = new Color(1.08f, 1.05f, 0.99f),
+                Shade = new Color(0.76f, 0.76f, 0.92f),
+            });
+        var (rise, back) = MathF.SinCos(LookDown * Maths.DegreesToRadians);
+        var studio = new SceneObject("Studio", new FishRenderer()).At(0, -Depth, 0).Inactive().Holding(
+            camera.At(0, AimHeight + rise * Distance, -back * Distance).Turned(pitch: LookDown),
+            turntable.Holding(new SceneObject("Podium", new MeshRenderer(Podium) { CastsShadow = false })));
+        var preview = new FishRenderTexture
+        {
+            RootGo = studio,
+            FishParent = turntable.Transform,
+            defaultRotation = FacingTheViewer,
+        };
+        return new SceneObject(nameof(FishRenderTexture), preview).Holding(studio);
+    }
+
+    // A camera that draws into a texture casts no shadows, so the fighter's is painted on.
+    private static Shape Floor() => Lathe(PodiumSides, (2.14f, -0.03f), (2.1f, 0), (1.5f, 0), (0.9f, 0), (0, 0))
+        .Painted((point, _) => Color.Lerp(
+            Color.Hex(0x7FA6E8), Color.Hex(0xF4FAFF), Maths.Clamp01((point.XZ.Length() - 0.9f) / 0.6f)));
+}
