@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Whirran.Bench;
+
+var seed = Number("--seed", "Fixes the game's and the driver's randomness.", 1, least: 0);
+var matches = Number("--matches", "How many matches to play.", 20);
+var bots = Number("--bots", "How many opponents each match keeps alive.", 10);
+var minutes = Number("--minutes", "How many game minutes to play.", 60);
+var seconds = Number("--seconds", "How long to measure.", 20);
+
+var sim = new Command("sim", "Plays headless matches with an autopilot on the sticks.") { seed, matches, bots };
+sim.SetAction(given => Report.Print(Sim.Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(bots))));
+
+var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.") { seed, minutes };
+soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
+
+var window = new Command("window", "Plays a match in the real window, uncapped.") { seconds };
+window.SetAction(given => Report.Print(WindowRun.Run(given.GetValue(seconds))));
+
+try
+{
+    return new RootCommand("Measures Whirran.") { sim, soak, window }.Parse(args)
+        .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+
+static Option<int> Number(string name, string description, int usual, int least = 1)
+{
+    var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+    option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < least)
+            result.AddError($"{name} must be at least {least}.");
+    });
+    return option;
+}
