@@ -6,6 +6,8 @@ namespace Whirran.Content.Models;
 
 internal abstract partial class Species
 {
+    private const int FineRings = 26;
+
     /// <summary>Where the bone's joint is while the fighter stands at rest.</summary>
     public Vector3 JointOf(Bone bone) => bone switch
     {
@@ -20,10 +22,11 @@ internal abstract partial class Species
     };
 
     /// <summary>The whole fighter at rest, standing on the origin.</summary>
-    public Shape Standing() => Group(Parts().Select(part => part.Shape.At(JointOf(part.Bone))));
+    public Shape Standing() => Group(Parts(fine: true).Select(part => part.Shape.At(JointOf(part.Bone))));
 
     /// <summary>The head alone, where it is when the fighter stands on the origin.</summary>
-    public Shape Bust() => Group(Parts().Where(part => part.Bone is Bone.Head or Bone.LeftEar or Bone.RightEar)
+    public Shape Bust() => Group(Parts(fine: true)
+        .Where(part => part.Bone is Bone.Head or Bone.LeftEar or Bone.RightEar)
         .Select(part => part.Shape.At(JointOf(part.Bone))));
 
     public static Vector3 OnHead(Vector3 point) =>
@@ -44,22 +47,30 @@ internal abstract partial class Species
         (Torus(0.31f, 0.085f, 12, 5).At(0, 0.78f, 0.01f)
             + Blob(0.085f, 0.17f, 0.045f, 6, 4).Turned(-18, 24, 14).At(0.17f, 0.63f, 0.335f)).Painted(color);
 
-    private Shape Assemble() => Group(Parts().Select(part => part.Shape.OnBone((int)part.Bone)));
+    private Shape Assemble(bool fine) => Group(Parts(fine).Select(part => part.Shape.OnBone((int)part.Bone)));
 
-    private IEnumerable<(Bone Bone, Shape Shape)> Parts()
+    private IEnumerable<(Bone Bone, Shape Shape)> Parts(bool fine)
     {
-        var head = Panel.Head.Globe(22, 9, 19, 31, 45, 60, 76, 92, 108, 125, 142, 160).Warped(ToHead) + HeadParts;
-        var torso = Panel.Torso.Globe(14, 24, 50, 77, 103, 130, 156).Warped(ToTorso) + TorsoParts;
+        var head = Globe(Panel.Head, 22, 9, 19, 31, 45, 60, 76, 92, 108, 125, 142, 160).Warped(ToHead)
+            + Finish(HeadParts);
+        var torso = Globe(Panel.Torso, 14, 24, 50, 77, 103, 130, 156).Warped(ToTorso) + Finish(TorsoParts);
         return
         [
             (Bone.Hips, torso.At(-JointOf(Bone.Hips))),
             (Bone.Head, head.Turned(Rig.HeadTilt).At(Rig.HeadCenter - JointOf(Bone.Head))),
-            (Bone.Tail, Tail),
-            .. BothSides(Bone.RightArm, Arm),
-            .. BothSides(Bone.RightLeg, Leg),
-            .. BothSides(Bone.RightEar, Ear.Turned(Rig.HeadTilt)),
-            .. BothSides(Bone.RightWing, Wing),
+            (Bone.Tail, Finish(Tail)),
+            .. BothSides(Bone.RightArm, Finish(Arm)),
+            .. BothSides(Bone.RightLeg, Finish(Leg)),
+            .. BothSides(Bone.RightEar, Finish(Ear).Turned(Rig.HeadTilt)),
+            .. BothSides(Bone.RightWing, Finish(Wing)),
         ];
+
+        Shape Finish(Shape shape) => fine ? shape.Smoothed() : shape;
+
+        // Smoothing a coarse globe would keep the kinks that it puts into the markings on its back.
+        Shape Globe(Panel panel, int sides, params float[] rings) => fine
+            ? panel.Globe(sides * 2, [.. Enumerable.Range(1, FineRings - 1).Select(i => 180f * i / FineRings)])
+            : panel.Globe(sides, rings);
 
         static (Bone, Shape)[] BothSides(Bone right, Shape shape) => [(right, shape), (right - 1, shape.Mirrored())];
     }

@@ -16,9 +16,9 @@ internal abstract partial class Species
     protected Species(string id)
     {
         Id = id;
-        Mesh = Model(Assemble);
-        FineMesh = Model(() => Assemble().Smoothed());
-        ShadowMesh = Model(() => Assemble().Coarsened(ShadowGrain));
+        Mesh = Model(() => Assemble(fine: false));
+        FineMesh = Model(() => Assemble(fine: true));
+        ShadowMesh = Model(() => Assemble(fine: false).Coarsened(ShadowGrain));
         coats = [.. Enum.GetValues<Mood>().Select(NewCoat)];
     }
 

@@ -30,5 +30,5 @@ internal sealed class CostumeDesign(string id, Func<Shape> suit, Func<Shape> cap
     public static CostumeDesign Find(string id) => All.Single(design => design.Id == id);
 
     public Shape WornBy(Species species) =>
-        species.Standing() + suit() + cap().Turned(Rig.HeadTilt).At(Species.OnHead(species.Crown));
+        species.Standing() + (suit() + cap().Turned(Rig.HeadTilt).At(Species.OnHead(species.Crown))).Smoothed();
 }

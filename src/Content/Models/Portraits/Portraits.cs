@@ -53,7 +53,7 @@ public static class Portraits
             using var layer = new SKPaint { ImageFilter = outlined };
             canvas.SaveLayer(layer);
             var frame = new SKRect(Margin, Margin, Size - Margin, Size - Margin);
-            Photographer.Shoot(canvas, frame, model().Smoothed(), coat);
+            Photographer.Shoot(canvas, frame, model(), coat);
             canvas.Restore();
         }));
 }

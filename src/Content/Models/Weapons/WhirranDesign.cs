@@ -46,5 +46,5 @@ internal sealed class WhirranDesign(string id, Color streak, Func<int, Shape> sh
     public static WhirranDesign Find(string id) => All.Single(design => design.Id == id);
 
     /// <summary>The first level, tipped towards someone who looks along +z.</summary>
-    public Shape OnDisplay() => shapeAtLevel(0).Turned(yaw: 28).Turned(-DisplayPitch);
+    public Shape OnDisplay() => shapeAtLevel(0).Smoothed().Turned(yaw: 28).Turned(-DisplayPitch);
 }

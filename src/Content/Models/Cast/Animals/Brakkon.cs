@@ -14,16 +14,16 @@ internal class Brakkon(string id = "brakkon") : Species(id)
 
     protected virtual Color Horn => Color.Hex(0xFFD766);
 
-    protected override Vector3 Skull => new(0.63f, 0.5f, 0.58f);
+    protected override Vector3 Skull => new(0.6f, 0.5f, 0.57f);
 
     protected override (float, float) Snout => (0.22f, 0.5f);
 
     protected override Shape HeadParts =>
-        Repeat(3, i => Plate(0.63f - i * 0.01f).Turned(2 - i * 42)).Scaled(1.04f, 0.92f, 1.04f)
+        Repeat(3, i => Plate(0.63f - i * 0.01f).Turned(2 - i * 42)).Scaled(1.11f, 0.93f, 1.05f)
         + Spike(0.075f, 0.17f).Turned(34).At(0, 0.13f, 0.7f).Painted(Horn)
         + Repeat(3, i => Spike(0.1f, 0.22f).At(0, 0.57f, 0).Turned(4 - i * 42)).Painted(Horn);
 
-    protected override Vector3 EarJoint => new(0.5f, 0.26f, -0.08f);
+    protected override Vector3 EarJoint => new(0.54f, 0.27f, -0.08f);
 
     protected override Shape Ear => Spike(0.13f, 0.32f).Turned(-14, 0, -58).Painted(Horn);
 
@@ -61,6 +61,6 @@ internal class Brakkon(string id = "brakkon") : Species(id)
 
     // A band over the head whose front edge stands proud, so that the bands overlap like tiles.
     private Shape Plate(float radius) =>
-        Lathe(14, (radius * 0.86f, -0.26f), (radius * 0.98f, -0.04f), (radius * 0.98f, 0.16f), (radius * 0.8f, 0.22f))
+        Lathe(14, (radius * 0.9f, -0.26f), (radius * 0.98f, -0.04f), (radius * 0.98f, 0.16f), (radius * 0.8f, 0.22f))
             .Gradient(Plates.Darker(0.2f), Plates.Lighter(0.15f)).Turned(pitch: 90).Without((at, _) => at.Y < 0);
 }

@@ -45,7 +45,8 @@ internal sealed class Tiger() : Species("tiger")
     protected override void PaintTorso(Brush brush)
     {
         foreach (float y in (float[])[-70, -10, 50])
-            brush.Oval(Stripes, 150, y * 1.2f, 62, 11, y / 2);
+            brush.Oval(Stripes, 128, y, 40, 9, y / 3);
+        brush.Stripe(Stripes, 184, 40, 140, 22);
         brush.Oval(Cream, 0, -8, 66, 88);
     }
 }
