@@ -1,4 +1,6 @@
+using Whirran.Content.Fighters;
 using Whirran.Content.Scenes;
+using Whirran.Content.Screens.Hud;
 
 namespace Whirran.Content;
 
@@ -9,9 +11,12 @@ public static class GameContent
     /// <exception cref="LaunchException">The settings name no scene that a launch can start in.</exception>
     public static void Start()
     {
-        Stage.Define("Main", DemoScene.Build);
+        Stage.Define(SceneName.Main, MainScene.Build);
+        Stage.Define(SceneName.GamePlay, MatchScene.Build);
+        MatchPools.Define();
+        HudPools.Define();
 
-        if (App.Settings.Scene is not "Main")
+        if (App.Settings.Scene is not SceneName.Main)
             throw SettingsLoader.BadSetting(nameof(Settings.Scene), "must be Main");
         Stage.Load(App.Settings.Scene);
     }

@@ -31,15 +31,14 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [Fact]
     public void The_window_answers_an_instant_click_follows_its_size_and_quits_in_order()
     {
+        File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), """{"IsFinishTutorial":1,"USER_PLAYED_COUNT":2}""");
         using var game = new RealProgram(display, folder);
-        game.WaitUntil("the button shows", () => game.ColorAt(640, 610) is { R: > 0.9f, B: < 0.4f });
-        var before = game.ColorAt(20, 20);
-        game.Click(640, 640);
-        game.WaitUntil("the sky changes", () => game.ColorAt(20, 20) != before);
+        game.WaitUntil("the home screen's Play shows", () => game.ColorAt(925, 590) is { R: > 0.9f, B: < 0.4f });
+        game.Click(1199, 65);
+        game.WaitUntil("the settings dim it", () => game.ColorAt(925, 590).R < 0.5f);
 
-        var sky = game.ColorAt(20, 20);
         game.Resize(1400, 780);
-        game.WaitUntil("the picture fills the larger window", () => game.ColorAt(1390, 20) == sky);
+        game.WaitUntil("Play follows the corner", () => game.ColorAt(1335, 640) is { R: > 0.15f, B: < 0.3f });
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
