@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Content.Models;
 
 /// <summary>A costume hangs on the wearer's torso; this hands its cap to the wearer's head.</summary>

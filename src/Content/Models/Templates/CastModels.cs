@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Content.Models;
 
 /// <summary>Body templates of the animals and bosses. A body stands on y = 0, faces +z and is about 2 tall.</summary>

@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Content.Models;
 
 /// <summary>Swaps in a finer mesh on a model that is on show, and so drawn far larger than in a match.</summary>

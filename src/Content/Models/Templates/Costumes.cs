@@ -1,4 +1,3 @@
-using Whirran.Characters;
 using static Whirran.Content.Models.Kit.Shapes;
 
 namespace Whirran.Content.Models;

@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Content.Models;
 
 /// <summary>Puts on the expression that goes with what the body is doing.</summary>

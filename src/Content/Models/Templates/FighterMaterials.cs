@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Content.Models;
 
 internal static class FighterMaterials

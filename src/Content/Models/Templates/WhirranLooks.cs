@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Content.Models;
 
 /// <summary>Keeps a held whirran's mesh in the paw, rings a loose one, and makes a dropped one hover.</summary>

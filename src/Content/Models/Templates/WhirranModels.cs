@@ -1,4 +1,3 @@
-using Whirran.Characters;
 using static Zorvik.GameConst;
 
 namespace Whirran.Content.Models;

@@ -27,8 +27,8 @@ internal class Brakkon(string id = "brakkon") : Species(id)
 
     protected override Shape Ear => Spike(0.13f, 0.32f).Turned(-14, 0, -58).Painted(Horn);
 
-    protected override Shape TorsoParts => Dome(0.36f, 8, 2).Scaled(1, 0.6f, 1).Turned(-84).At(0, 0.58f, -0.22f)
-        .Faceted().Painted(Plates);
+    protected override Shape TorsoParts => Dome(0.34f, 10, 2).Scaled(1, 0.7f, 1).Turned(-84).At(0, 0.58f, -0.26f)
+        .Painted(Plates);
 
     protected override Shape Tail =>
         Tube(7, 3, (0, 0, 0.05f, 0.2f), (0, -0.12f, -0.26f, 0.13f), (0, -0.06f, -0.56f, 0.07f)).Painted(Fur)
@@ -61,6 +61,6 @@ internal class Brakkon(string id = "brakkon") : Species(id)
 
     // A band over the head whose front edge stands proud, so that the bands overlap like tiles.
     private Shape Plate(float radius) =>
-        Lathe(14, (radius * 0.9f, -0.26f), (radius * 0.98f, -0.04f), (radius * 0.98f, 0.16f), (radius * 0.8f, 0.22f))
+        Lathe(16, (radius * 0.9f, -0.26f), (radius * 0.98f, -0.04f), (radius * 0.98f, 0.16f), (radius * 0.8f, 0.22f))
             .Gradient(Plates.Darker(0.2f), Plates.Lighter(0.15f)).Turned(pitch: 90).Without((at, _) => at.Y < 0);
 }

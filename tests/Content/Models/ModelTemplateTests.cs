@@ -1,0 +1,72 @@
+using Whirran.Content.Models;
+using Whirran.Content.Tables;
+
+namespace Whirran.Tests.Content.Models;
+
+public class ModelTemplateTests
+{
+    [Fact]
+    public void Every_model_is_sound_and_within_its_triangle_budget()
+    {
+        using var game = new Launched();
+        (Template Template, int Budget)[] models =
+        [
+            .. CastModels.CharacterIds.Select(id => (CastModels.Body(id), 1600)),
+            .. CastModels.BossIds.Select(id => (CastModels.Body(id), 2500)),
+            .. WhirranModels.Ids.Select(id => (WhirranModels.Projectile(id), 300)),
+            .. Costumes.Ids.Select(id => (Costumes.Skin(id), 400)),
+        ];
+
+        Assert.All(models, model =>
+        {
+            var root = model.Template();
+            foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            {
+                var data = renderer.Mesh.Data;
+                Assert.True(data.Indices.Length / 3 <= model.Budget, $"{root} has {data.Indices.Length / 3}.");
+                Assert.All(data.Indices.Select(index => data.Vertices[index]), vertex =>
+                {
+                    Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f);
+                    Assert.InRange(vertex.Bone, 0, Math.Max(renderer.Bones.Count - 1, 0));
+                });
+            }
+        });
+    }
+
+    [Fact]
+    public void A_dance_moves_the_held_whirran_but_not_its_hit_check()
+    {
+        using var game = new Launched();
+        game.Host.Draws = true;
+        Stage.Add(new SceneObject("Tables", GameTables.Load()));
+        var body = Show("tiger");
+        var whirran = WhirranModels.Projectile("axe")().Require<WhirranProjectileBehavior>();
+        body.WhirranHandRoot.Object.Holding(whirran.Object);
+        whirran.Init(null, 0);
+        game.Step();
+        var (mesh, hitCheck) = (whirran.MeshRoot.Position, whirran.HitCheck.Transform.Position);
+
+        body.SetAnim(CharacterAnim.Victory);
+        game.RunFor(0.3f);
+
+        Assert.True(Vector3.Distance(mesh, whirran.MeshRoot.Position) > 0.1f);
+        Assert.Equal(hitCheck, whirran.HitCheck.Transform.Position);
+    }
+
+    [Fact]
+    public void A_costume_that_is_handed_on_puts_its_cap_on_the_new_wearer()
+    {
+        using var game = new Launched();
+        game.Host.Draws = true;
+        var costume = Costumes.Skin("melon")();
+
+        foreach (var wearer in (CharacterBody[])[Show("pig"), Show("frog")])
+        {
+            wearer.SkinRoot!.Object.Holding(costume);
+            game.Step();
+            Assert.Contains(wearer.HatRoot, costume.GetInChildren<MeshRenderer>()!.Bones);
+        }
+    }
+
+    private static CharacterBody Show(string id) => Stage.Spawn(CastModels.Body(id)).Require<CharacterBody>();
+}
