@@ -1,3 +1,4 @@
+using Whirran.Content.Arenas;
 using Whirran.Content.Fighters;
 using Whirran.Content.Scenes;
 using Whirran.Content.Screens.Hud;
@@ -13,6 +14,7 @@ public static class GameContent
     {
         Stage.Define(SceneName.Main, MainScene.Build);
         Stage.Define(SceneName.GamePlay, MatchScene.Build);
+        ArenaScenes.Define();
         MatchPools.Define();
         HudPools.Define();
 

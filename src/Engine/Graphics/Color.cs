@@ -18,6 +18,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     /// <summary>All three run from 0 to 1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {

@@ -9,6 +9,10 @@ public sealed partial class Shape
     public Shape Painted(Func<Vector3, Vector3, Color> colorAt) =>
         Changing(vertex => vertex with { Color = colorAt(vertex.Position, vertex.Normal).Packed });
 
+    /// <summary>Multiplies the colours that the shape already has.</summary>
+    public Shape Tinted(Color tint) =>
+        Changing(vertex => vertex with { Color = (Color.Unpack(vertex.Color) * tint).Packed });
+
     /// <summary>Colours each triangle by its centre and normal, for crisp stripes and patches.</summary>
     public Shape Patched(Func<Vector3, Vector3, Color> colorAt) =>
         ByTriangle((vertex, center, normal) => vertex with { Color = colorAt(center, normal).Packed });

@@ -1,0 +1,29 @@
+namespace Whirran.Content.Arenas;
+
+/// <summary>The scenes that a match adds to its own, each named by its map's id.</summary>
+public static class ArenaScenes
+{
+    public static void Define()
+    {
+        foreach (var layout in Layouts.All)
+            Stage.Define(layout.Id, () => [Build(layout)]);
+    }
+
+    private static SceneObject Build(ArenaLayout layout)
+    {
+        var map = new EnviromentMap
+        {
+            MapID = layout.Id,
+            BgLoopSoundName = layout.Theme.Music,
+            surface = ArenaBuilder.Surface(),
+            CurLight = ArenaBuilder.Sun(layout),
+            ListDynamicGroup = [.. layout.Gates.Select(gate => ArenaBuilder.Gate(gate, layout.Theme))],
+        };
+        var arena = new SceneObject(layout.Id, map, map.surface)
+            .Holding(new SceneObject("Sun", map.CurLight))
+            .Holding(ArenaBuilder.Parts(layout))
+            .Holding(map.ListDynamicGroup.Select(gate => gate.Object));
+        map.ListSkillPosSpawn = [.. arena.Transform.Find("SkillPosition")!.Children];
+        return arena;
+    }
+}

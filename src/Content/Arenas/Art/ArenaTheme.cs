@@ -1,0 +1,66 @@
+namespace Whirran.Content.Arenas;
+
+/// <summary>The look and sound of an arena: its light, its ground, and the props that are only for show.</summary>
+public abstract class ArenaTheme
+{
+    private const int ShadeLayers = 5;
+    private const float ShadeStep = 0.17f;
+
+    public abstract string Music { get; }
+
+    public abstract WallStyle Border { get; }
+
+    public abstract Grass Grass { get; }
+
+    /// <summary>1 where cut grass and struck walls throw frost in place of leaves and sparks.</summary>
+    public virtual int ParticleType => 0;
+
+    public abstract Color Sunlight { get; }
+
+    public abstract Color Shade { get; }
+
+    /// <summary>Darkens the ground round the foot of whatever stands on it.</summary>
+    protected abstract Color ContactShade { get; }
+
+    public Dressing Dress(ArenaLayout layout)
+    {
+        var dressing = new Dressing();
+        foreach (var wall in layout.Border.Concat(layout.Walls))
+            dressing.Build(wall);
+        foreach (var post in layout.Posts)
+            dressing.Put(post.Prop, post.X, post.Z, post.Radius);
+        Decorate(dressing, layout);
+        return dressing;
+    }
+
+    public void Paint(GroundBrush brush, ArenaLayout layout, Dressing dressing)
+    {
+        PaintGround(brush, layout);
+        for (int layer = 1; layer <= ShadeLayers; layer++)
+        {
+            float spread = layer * ShadeStep;
+            var faint = ContactShade.WithAlpha(ContactShade.A / ShadeLayers);
+            foreach (var wall in layout.Border.Concat(layout.Walls))
+            {
+                var size = new Vector2(wall.Length, wall.Style.Thickness) + new Vector2(2 * spread);
+                brush.Slab(wall.Center, size, spread + 0.2f, faint, wall.Yaw);
+            }
+
+            foreach (var bush in layout.Bushes)
+                brush.Slab(bush.Center + new Vector2(0.25f, 0), bush.Size + new Vector2(2 * spread), 1.3f, faint);
+        }
+
+        foreach (var bush in layout.Bushes)
+            brush.Slab(bush.Center, bush.Size, 0.9f, Grass.Bed);
+        foreach (var prop in dressing.Placements.Where(prop => prop.Footprint > 0))
+            brush.Haze(prop.At, prop.Footprint * 1.7f, ContactShade);
+    }
+
+    /// <summary>Whether something that tall stands clear of the border and hides none of the floor.</summary>
+    protected static bool IsOutOfTheWay(Vector2 at, float height) =>
+        ArenaLayout.Beyond(at) > (at.Y < -ArenaLayout.Reach ? 2.6f + height * 0.5f : 2.6f + height * 0.25f);
+
+    protected abstract void Decorate(Dressing dressing, ArenaLayout layout);
+
+    protected abstract void PaintGround(GroundBrush brush, ArenaLayout layout);
+}

@@ -1,0 +1,104 @@
+using Whirran.Content.Models.Kit;
+using static Whirran.Content.Arenas.PropKit;
+using static Whirran.Content.Models.Kit.Shapes;
+
+namespace Whirran.Content.Arenas;
+
+/// <summary>The models of the beach fort.</summary>
+internal static class BeachProps
+{
+    private const int DarkStone = 0xB4643C;
+    private const int Stone = 0xE39A5E;
+    private const int PaleStone = 0xF5BC7E;
+    private const int DarkWood = 0x7A4A2A;
+    private const int Wood = 0xC08850;
+    private const int Iron = 0x566078;
+    private const int Coral = 0xF2594B;
+    private const int Teal = 0x22B5B8;
+
+    public static WallStyle Rampart { get; } = new(2, 3, new Prop(0, () =>
+        Block(3, 1.3f, 2, DarkStone, Stone) + Block(1.6f, 0.7f, 1.7f, Stone, PaleStone).At(0, 1.25f, 0)))
+    {
+        Pier = new(0, () => Turret().Scaled(1.5f, 1.5f, 1.5f) + Banner(Coral).Scaled(1.3f).At(0, 2, 0)),
+    };
+
+    public static WallStyle Sandstone { get; } = new(1.4f, 2.4f, Bricks(0.9f), Bricks(1.5f));
+
+    public static WallStyle Crates { get; } = new(1.7f, 1.7f, new Prop(0, () =>
+        Block(1.5f, 1.45f, 1.5f, DarkWood, Wood, 0.04f)
+        + (Box(1.68f, 0.24f, 0.24f).At(0, 1.42f, 0.72f) + Box(0.26f, 1.56f, 0.26f).At(0.72f, 0.78f, 0.72f)).Around(4)
+        .Shaded(Wood, 0xE2B070)
+        + Box(2, 0.1f, 0.26f).Turned(yaw: 45).At(0, 1.47f, 0).Tinted(0xD8A464)));
+
+    public static WallStyle Palisade { get; } = new(1, 0.9f, new Prop(0, () =>
+        Lathe(6, (0.48f, 0), (0.48f, 1.45f)).Shaded(DarkWood, Wood)
+        + Cone(0.48f, 0.55f, 6).At(0, 1.45f, 0).Tinted(0xF0D09A)
+        + Box(0.9f, 0.22f, 1).At(0, 0.85f, 0).Tinted(Iron)));
+
+    public static Prop Tower { get; } = new(1, () => Turret() + Banner(Teal).Scaled(0.75f).At(0, 1.3f, 0));
+
+    public static Prop Barrel { get; } = new(1, () =>
+        Lathe(10, (0.85f, 0), (0.96f, 0.3f), (0.99f, 0.45f), (0.99f, 1.05f), (0.96f, 1.2f), (0.85f, 1.55f),
+                (0.72f, 1.55f), (0.72f, 1.45f), (0, 1.45f))
+            .Banded(10, [.. new[] { DarkWood, Iron, Wood, Iron, Wood, 0xE2B070, DarkWood, Wood }.Select(Solid)]));
+
+    public static Prop Reef { get; } = new(1, () => Rock(7, 1.2f).Shaded(0x6F7488, 0xBDB6B4));
+
+    public static Prop Palm { get; } = new(1.3f, () =>
+        Tube(5, 4, (0, 0, 0, 0.42f), (0.2f, 2, 0, 0.28f), (0.9f, 4.2f, 0, 0.22f))
+            .Banded(5, Solid(Wood), Solid(0xA06C3C))
+        + Repeat(7, i => Frond().Turned(pitch: i % 2 * -16, yaw: i * 51)).At(0.9f, 4.3f, 0)
+        + Dome(0.34f, 5, 2).At(0.9f, 4.35f, 0).Tinted(DarkWood));
+
+    public static Prop Fern { get; } = new(0.6f, () =>
+        Repeat(5, i => Frond().Scaled(0.42f).Turned(pitch: -38, yaw: i * 72)));
+
+    public static Prop[] Parasols { get; } = [Parasol(Coral), Parasol(Teal), Parasol(0xFFC233)];
+
+    public static Prop Starfish { get; } = new(0.2f, () => Repeat(5, i =>
+        Cone(0.15f, 0.45f, 3).Turned(pitch: 90).At(0, 0.06f, 0).Turned(yaw: i * 72)).Tinted(0xF8846C));
+
+    public static Prop Shell { get; } = new(0.2f, () => Flat(Curves.Arc(0.42f, 30, 150, 5).Append((0, 0)))
+        .Turned(pitch: -15).At(0, 0.04f, 0).Shaded(0xF5A8B0, 0xFFFFFF));
+
+    public static Prop Gravel { get; } = new(0.35f, () => Pebbles(0x9894A0, 0xD8D0C8));
+
+    public static Prop Boat { get; } = new(0, () =>
+        Lathe(12, (0.7f, 0), (1, 0.8f), (1, 0.95f), (0.85f, 0.95f), (0.7f, 0.3f), (0, 0.3f))
+            .Banded(12, Solid(Coral), Color.White, Color.White, Solid(DarkWood), Solid(Wood))
+            .Warped(point => new Vector3(point.X * 2.8f, point.Y, point.Z * (1.25f - 0.35f * point.X)))
+        + Box(0.5f, 0.1f, 1.9f).At(-1, 0.75f, 0).Tinted(0xE2B070)
+        + Cylinder(0.1f, 4.6f, 5).At(0.6f, 0, 0).Tinted(DarkWood)
+        + Flat((0, 0), (-2.8f, 0), (0, 3.2f)).TwoSided().Turned(pitch: -75).At(0.5f, 1.4f, -0.8f).Tinted(0xFFF8EA));
+
+    public static Prop Jetty { get; } = new(0, () =>
+        Repeat(10, i => Box(2.8f, 0.16f, 0.8f).Turned(yaw: i % 3 - 1).At(0, 0.5f, i * 0.9f)
+            .Tinted(i % 2 == 0 ? Wood : 0xD09A5E))
+        + Repeat(3, i => Cylinder(0.22f, 1.1f, 6).At(1.4f, 0, i * 4).Paired()).Shaded(DarkWood, Wood));
+
+    private static Color Solid(int rgb) => Color.Hex(rgb);
+
+    private static Prop Bricks(float split) => new(0, () =>
+        Block(split, 0.8f, 1.3f, DarkStone, Stone, 0.1f).At(split / 2 - 1.2f, 0, 0)
+        + Block(2.4f - split, 0.8f, 1.3f, DarkStone, Stone, 0.1f).At(split / 2, 0, 0)
+        + Block(2.4f, 0.7f, 1.44f, 0xD48650, 0xF0AE70, 0.18f).At(0, 0.78f, 0));
+
+    private static Shape Turret() =>
+        Lathe(12, (1, 0), (0.88f, 1.05f), (1.03f, 1.15f), (1.03f, 1.45f), (1.03f, 1.45f), (0, 1.45f))
+            .Shaded(DarkStone, Stone)
+        + Block(0.55f, 0.38f, 0.32f, Stone, PaleStone, 0.06f).At(0, 1.42f, 0.85f).Around(6);
+
+    private static Shape Frond()
+    {
+        var half = Flat((0, 0), (0.42f, 0.7f), (0.5f, 1.5f), (0, 2.7f), (0, 1.5f), (0, 0.7f));
+        return half.Paired().Gradient(Solid(0x23884A), Solid(0x86D650), Vector3.Forward)
+            .Warped(at => at with { Y = at.Z * (0.55f - 0.3f * at.Z) - MathF.Abs(at.X) * 0.45f });
+    }
+
+    private static Prop Parasol(int stripe) => new(1.3f, () =>
+        Cylinder(0.07f, 2.9f, 4).Tinted(0xFFF8EA)
+        + Lathe(10, (1.7f, 2), (1, 2.5f), (0, 2.75f))
+            .Patched((at, _) => (int)(at.Heading / 36) % 2 == 0 ? Solid(stripe) : Color.White)
+        + Repeat(5, i => Flat((0, 0), (1.2f, 0), (1.2f, 0.45f), (0, 0.45f)).At(1, 0.03f, i * 0.45f - 1.4f)
+            .Tinted(i % 2 == 0 ? stripe : 0xFFFFFF)));
+}
