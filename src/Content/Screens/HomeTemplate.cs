@@ -7,7 +7,10 @@ public static class HomeTemplate
 {
     private const int AnimalsTab = 0, WhirransTab = 1, CostumesTab = 2;
     private const int LongestName = 16;
-    private const float Side = 64, PlayWidth = 500, PlayHeight = 190, ShopWidth = 440, ShopHeight = 136;
+    private const float Side = 64, PlayWidth = 500, PlayHeight = 190, ShopWidth = 470, ShopHeight = 136;
+
+    private static readonly (float X, float Y, float Size)[] Twinkles =
+        [(-350, 230, 44), (330, 300, 58), (385, 40, 36), (-400, -40, 30), (215, 410, 28)];
 
     public static SceneObject Build()
     {
@@ -33,26 +36,32 @@ public static class HomeTemplate
         view.YourNameInput.CharacterLimit = LongestName;
         return Ui.Node(
             "Fighter",
-            Themed.Rays(1150).Moved(0, 70),
-            view.FishRenderImg = PreviewTemplate.View(860).Moved(0, 70),
+            Themed.Rays(1150).Moved(0, 90),
+            Ui.Node("Twinkles", Twinkles.Select(Twinkle)),
+            view.FishRenderImg = PreviewTemplate.View(880).Moved(0, 84),
             Ui.Row(
                     12, view.YourNameInput,
                     Themed.IconButton("EditName", Icons.Edit, Theme.Secondary, view.OnEditNameClicked, 96))
                 .Moved(0, -414));
     }
 
+    private static Image Twinkle((float X, float Y, float Size) star, int number) =>
+        Themed.Icon(Plates.Glint, star.Size * 1.5f).Moved(star.X, star.Y)
+            .With(new Fidget { Pulse = 0.4f, Period = 2.2f, Phase = number * 0.37f });
+
     private static LineLayout Shop(ChoseFish view) => Ui.Column(
         Theme.Gap,
+        Ui.Row(12, Themed.Icon(Icons.Shop, 76), Themed.Text("Shop", 50).Tinted(Theme.Gold)),
         ShopButton("Animals", Portraits.Head("fox"), () => view.OnClickOpenShop(AnimalsTab))
             .Holding(view.fishNoti = Badge()),
-        ShopButton("Whirrans", Portraits.Whirran("zelquin"), () => view.OnClickOpenShop(WhirransTab))
+        ShopButton("Whirrans", Portraits.Whirran("pizza"), () => view.OnClickOpenShop(WhirransTab))
             .Holding(view.bladeNoti = Badge()),
         ShopButton("Costumes", Portraits.Skin("melon"), () => view.OnClickOpenShop(CostumesTab)));
 
     private static Button ShopButton(string text, Sprite picture, Action onClick) => Themed.Key(
         text, Theme.Secondary, onClick, ShopWidth, ShopHeight,
-        Themed.Icon(picture, 164).Centered(Anchor.Left, 82, 10),
-        Themed.Text(text, 50).Stretched(160, 0, Theme.Gap, 0));
+        Themed.Icon(picture, 156).Centered(Anchor.Left, 92, 8),
+        Themed.Text(text, 50).Anchored(Anchor.Left, 178));
 
     private static NotificationIcon Badge()
     {
@@ -70,7 +79,7 @@ public static class HomeTemplate
 
     private static GUI_ShopItem FastUnlock(ChoseFish view) => view.shopItemFastUnlock = ShopTemplate.Cell()
         .Named("FastUnlock")
-        .Holding(Themed.Pill(Theme.Danger, 190, 56, Themed.Text("Unlock!", 32)).Centered(Anchor.Top, y: 6)
+        .Holding(Themed.Pill(Theme.Danger, 190, 56, Themed.Text("Unlock!", 32)).Centered(Anchor.Top, y: 22)
             .With(new Fidget { Pulse = 0.05f }));
 
     private static Button Map(ChoseFish view)
@@ -83,7 +92,7 @@ public static class HomeTemplate
 
     private static Button Play(ChoseFish view) => view.btnPlay = Themed.Key(
         "Play", Theme.Primary, view.OnPlayClicked, PlayWidth, PlayHeight,
-        Ui.Row(8, Themed.Icon(Icons.Play, 116), Themed.Text("PLAY", 100)).With(new Fidget { Pulse = 0.03f }));
+        Ui.Row(8, Themed.Icon(Icons.Play, 108), Themed.Text("PLAY", 94)).With(new Fidget { Pulse = 0.03f }));
 
     private static LineLayout WebButtons(ChoseFish view) => Ui.Row(
         Theme.Gap,

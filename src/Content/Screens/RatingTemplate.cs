@@ -12,7 +12,8 @@ public static class RatingTemplate
             "Rate us", 980, 640, view.OnCloseClicked,
             Themed.Text("Are you enjoying Whirran?", 54).Moved(0, 170),
             Themed.Well(840, 196, Ui.Row(8, view.StarGroup)).Moved(0, 10),
-            view.rateButton = Themed.Button("Rate", Theme.Primary, view.OnRateClicked).Anchored(Anchor.Bottom, y: 70)));
+            view.rateButton = Themed.Button("Rate", Theme.Primary, view.OnRateClicked).Anchored(Anchor.Bottom, y: 70))
+            .Moved(0, -40));
     }
 
     private static SceneObject Star(int number) => Ui.Button(

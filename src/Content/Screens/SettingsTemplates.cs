@@ -9,7 +9,7 @@ public static class SettingsTemplates
     {
         var view = new UI.Settings();
         return Themed.Overlay(view, Themed.Popup(
-            "Settings", Width, 690, view.OnClose, Switches(view).Moved(0, -14), DeveloperEntrance(view)));
+            "Settings", Width, 690, view.OnClose, Switches(view).Moved(0, -14), DeveloperEntrance(view)).Moved(0, -40));
     }
 
     public static SceneObject Pause()

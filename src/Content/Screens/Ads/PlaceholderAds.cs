@@ -51,8 +51,8 @@ public sealed class PlaceholderAds : Component, IAdView
 
     protected override void OnWake() => LocalAds.Current.View = this;
 
-    private static Image Tag(float height) => Themed.Pill(
-        Theme.Muted, height * 5.4f, height, Themed.Text(Disclaimer, height * 0.56f));
+    private static Image Tag(float height) => Themed.Plate(
+        Plates.Rounded, height * 5.4f, height, Themed.Text(Disclaimer, height * 0.58f)).Tinted(Theme.Muted.Bottom);
 
     private Button Banner()
     {

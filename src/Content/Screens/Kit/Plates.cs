@@ -29,6 +29,9 @@ public static class Plates
     public static readonly Sprite Glow = Sheet.Add("Glow", 128, 128, canvas => canvas.Glow(
         Circle(64, 64, 64), 64, 64, 64, Color.White, Veil(0.55f), Veil(0.16f), Veil(0)));
 
+    public static readonly Sprite Glint = Sheet.Add("Glint", 64, 64, canvas => canvas.Glow(
+        "M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z", 32, 32, 32, Color.White, Veil(0.5f)));
+
     private static readonly Dictionary<Tone, (Sprite, Sprite, Sprite, Sprite)> Toned =
         new[] { Theme.Primary, Theme.Secondary, Theme.Reward, Theme.Danger, Theme.Special, Theme.Muted }.ToDictionary(
             tone => tone,
