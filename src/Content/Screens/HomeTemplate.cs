@@ -54,7 +54,7 @@ public static class HomeTemplate
         Ui.Row(12, Themed.Icon(Icons.Shop, 76), Themed.Text("Shop", 50).Tinted(Theme.Gold)),
         ShopButton("Animals", Portraits.Head("fox"), () => view.OnClickOpenShop(AnimalsTab))
             .Holding(view.fishNoti = Badge()),
-        ShopButton("Whirrans", Portraits.Whirran("pizza"), () => view.OnClickOpenShop(WhirransTab))
+        ShopButton("Whirrans", Portraits.Whirran("whirran"), () => view.OnClickOpenShop(WhirransTab))
             .Holding(view.bladeNoti = Badge()),
         ShopButton("Costumes", Portraits.Skin("melon"), () => view.OnClickOpenShop(CostumesTab)));
 

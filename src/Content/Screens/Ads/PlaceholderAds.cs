@@ -57,10 +57,9 @@ public sealed class PlaceholderAds : Component, IAdView
     private Button Banner()
     {
         var strip = Themed.Glass(
-            1120, Theme.BannerHeight - 12,
+            1220, Theme.BannerHeight - 12,
             Tag(44).Anchored(Anchor.Left, 10),
-            bannerIcon = Themed.Icon(null, 52).Centered(Anchor.Left, 294),
-            bannerTip = Themed.Caption("").Aligned(Anchor.Left).Stretched(332, 0, Theme.Gap, 0));
+            Ui.Row(12, bannerIcon = Themed.Icon(null, 52), bannerTip = Themed.Caption("")).Moved(120, 0));
         var button = Ui.Button("AdBanner", () => LocalAds.Current.Click(), strip);
         button.Squash = 0;
         return button.Sized(strip.Rect.Size.X, Theme.BannerHeight).Anchored(Anchor.Bottom);
