@@ -17,18 +17,20 @@ internal static partial class WhirranShapes
     {
         var (body, band, tip) = level switch
         {
-            0 => (Wood, Ivory, Red),
+            0 => (Color.Hex(0xB96F35), Ivory, Red),
             1 => (Color.Hex(0x9A4F2A), Gold, Aqua),
             _ => (Gold, Ivory, Violet),
         };
-        var inlay = level > 0 ? band : body.Darker(0.22f);
+        var inlay = level > 0 ? band : body;
         var wing = Tube(8, 12, (-0.58f, 0, -0.32f, 0.11f), (-0.33f, 0, 0.04f, 0.145f), (0, 0, 0.3f, 0.18f),
                 (0.33f, 0, 0.04f, 0.145f), (0.58f, 0, -0.32f, 0.11f))
             .Banded(8, tip, tip, band, body, body, inlay, body, body, inlay, body, body, band, tip, tip)
             .Scaled(1, 0.5f, 1);
         var edge = Extrude(0.04f, 0, (0.1f, 0.4f), (0.44f, 0.46f), (0.42f, 0.28f), (0.68f, 0.2f), (0.56f, -0.08f));
+        var studs = Dome(0.095f, 8, 2).Scaled(1, 0.5f, 1).At(0, 0.075f, 0.29f).Painted(tip)
+            + Dome(0.06f, 8, 2).Scaled(1, 0.5f, 1).At(0.27f, 0.064f, 0.11f).Paired().Painted(band);
         return wing
-            + (level > 0 ? Gem(0.13f, tip).At(0, 0, 0.29f) : Shape.Empty)
+            + (level > 0 ? Gem(0.13f, tip).At(0, 0, 0.29f) : studs)
             + (level > 1 ? edge.Gradient(Aqua, Ivory, Vector3.Forward).Paired() : Shape.Empty);
     }
 
