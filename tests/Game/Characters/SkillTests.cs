@@ -71,7 +71,7 @@ public class SkillTests
     {
         using var game = Start();
         var target = game.AddTarget(new Vector3(4, 0, 0));
-        target.AddSkill(Skill(Barrier, 3, 10));
+        target.AddSkill(Skill(SkillBEnum.Barrier, 3, 10));
         target.CheckPassiveSkill_KillOtherCharacter(new CharacterData());
 
         game.Throw(heading: 90);
@@ -124,7 +124,7 @@ public class SkillTests
     {
         using var game = Start();
         var target = game.AddTarget(new Vector3(0, 0, -7));
-        target.StartOrExtendEffect(Barrier, 100);
+        target.StartOrExtendEffect(SkillBEnum.Barrier, 100);
         game.Player.AddBonusSkill(Skill(kind, 3), kind.ToString());
 
         game.Throw(heading: 90, charge: 0.3f);
@@ -141,7 +141,7 @@ public class SkillTests
     {
         using var game = Start();
         var target = game.AddTarget(new Vector3(5, 0, 0));
-        target.StartOrExtendEffect(Barrier, 100);
+        target.StartOrExtendEffect(SkillBEnum.Barrier, 100);
         game.Player.StartOrExtendEffect(BonusWhirranTrailIce, 100);
         game.Player.AddBonusSkill(Skill(BonusWhirranTrailIce, 1, 0.4f, 2), nameof(BonusWhirranTrailIce));
 

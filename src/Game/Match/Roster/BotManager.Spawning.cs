@@ -102,8 +102,9 @@ public sealed partial class BotManager
         bot.OnRecycleCharacter = CleanUpBehavior;
     }
 
+    // Without a usable model there is no pool of policy bots, and scripted ones take their places.
     private IEnumerator<Wait> ICreateOpponent(Vector3 position) =>
-        Rng.Range(0, 10) < PolicyBotsInTen && CountMLBot() < MaxMLBot
+        Rng.Range(0, 10) < PolicyBotsInTen && CountMLBot() < MaxMLBot && Pools.Has(PoolDefine.BotMLScript)
             ? ICreateBotML(position)
             : ICreateBot(position, new InitData());
 
