@@ -16,6 +16,9 @@ public sealed class RandomStream(int seed)
     /// <summary>Both bounds are included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>From the normal distribution with mean 0 and standard deviation 1.</summary>
+    public float Normal() => (float)(Math.Sqrt(-2 * Math.Log(1 - source.NextDouble())) * Math.Cos(Math.Tau * Value));
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public Vector2 InUnitCircle()

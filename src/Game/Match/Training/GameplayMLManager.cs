@@ -4,6 +4,7 @@ namespace Whirran.Match;
 public sealed class GameplayMLManager : SingletonComponent<GameplayMLManager>
 {
     public CharacterInfoConfig CharacterConfig = null!;
+    public List<BotMLAgent> ListMLAgent = [];
 
     // Until it has been asked for once, a singleton does not count as existing.
     protected override void OnWake() => _ = Instance;
