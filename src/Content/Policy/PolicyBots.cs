@@ -1,0 +1,40 @@
+using Whirran.Content.Fighters;
+using Whirran.Engine.Agents;
+using static Zorvik.GameConst;
+
+namespace Whirran.Content.Policy;
+
+/// <summary>The fighters that a trained model drives, and the model that ships with the game.</summary>
+public static class PolicyBots
+{
+    // Ten decisions a second. A model only suits the period that it was trained with.
+    private const int DecisionPeriod = 5;
+    private const int MaxSteps = 5000;
+
+    public static string ShippedModel { get; } = Path.Combine(AppContext.BaseDirectory, "fighter.safetensors");
+
+    /// <summary>Null, and one line in the log, when the file is of no use.</summary>
+    public static PolicyModel? LoadOrReport(string path)
+    {
+        try
+        {
+            return PolicyModel.Load(path, FighterAgent.Layout);
+        }
+        catch (ModelException exception)
+        {
+            Log.Fault($"{exception.Message} All bots will be scripted ones.");
+            return null;
+        }
+    }
+
+    /// <summary>Without a usable model there is no pool, and matches make do with scripted bots.</summary>
+    public static void DefinePool(string modelPath)
+    {
+        if (LoadOrReport(modelPath) is { } model)
+            Pools.Define(PoolDefine.BotMLScript, () => Build(new BotMLBrainOnly(), model));
+    }
+
+    internal static SceneObject Build(FighterAgent agent, IPolicy? policy) => FighterTemplates
+        .Opponent(PoolDefine.BotMLScript, agent.Behavior = new BotMLBehavior())
+        .With(new AgentSettings { Policy = policy, DecisionPeriod = DecisionPeriod, MaxSteps = MaxSteps }, agent);
+}

@@ -1,0 +1,20 @@
+using Whirran.Trainer.Learning;
+
+namespace Whirran.Trainer;
+
+/// <summary>What to train, for how long, and where the results go.</summary>
+/// <param name="Steps">Decisions to learn from, over all bots.</param>
+public sealed record TrainingPlan(long Steps, int Seed, string ModelPath)
+{
+    public PpoSettings Learning { get; init; } = new();
+
+    /// <summary>Not tied to the number of cores, so that a seed gives the same model on fewer of them.</summary>
+    public int Arenas { get; init; } = 32;
+
+    /// <summary>Each bot's decisions between two updates of the model.</summary>
+    public int StepsPerRound { get; init; } = 128;
+
+    public string CurvePath => Path.ChangeExtension(ModelPath, ".png");
+
+    public string CheckpointFolder => Path.ChangeExtension(ModelPath, ".checkpoints");
+}

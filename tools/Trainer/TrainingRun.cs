@@ -1,0 +1,90 @@
+using Whirran.Content.Policy;
+using Whirran.Content.Scenes;
+using Whirran.Trainer.Learning;
+
+namespace Whirran.Trainer;
+
+/// <summary>Plays and learns in turn. The best model so far is always on the disk.</summary>
+public sealed class TrainingRun(TrainingPlan plan)
+{
+    // One round is too little play to tell a better model from a lucky one.
+    private const int RoundsJudged = 10;
+    private const int RoundsPerCheckpoint = 25;
+    private const float StepsPerPeriod = EnviromentMapML.PeriodLength / (PolicyBots.DecisionPeriod * Time.FixedDelta);
+
+    private readonly PpoLearner learner = new(FighterAgent.Layout, plan.Learning, plan.Seed);
+    private readonly List<Totals> totals = [default];
+
+    public List<Standing> History { get; } = [];
+
+    public Standing? Best { get; private set; }
+
+    /// <summary>Stopping takes effect after the round under way.</summary>
+    public void Run(Action<Standing> report, CancellationToken stop)
+    {
+        Directory.CreateDirectory(plan.CheckpointFolder);
+        List<Copy> copies = [.. ArenaSeeds.ForTraining(plan.Seed, plan.Arenas).AsParallel().AsOrdered().Select(Open)];
+        do
+        {
+            report(PlayAndLearn(copies));
+        }
+        while (totals[^1].Steps < plan.Steps && !stop.IsCancellationRequested);
+
+        SaveCheckpoint();
+        copies.ForEach(copy => copy.Arena.Dispose());
+    }
+
+    private Copy Open(int seed)
+    {
+        Recorder[] bots = [.. Enumerable.Range(0, TrainingScene.PolicyBotCount).Select(_ => new Recorder(learner.Model))];
+        return new Copy(new HeadlessArena(seed, bots), bots);
+    }
+
+    private Standing PlayAndLearn(List<Copy> copies)
+    {
+        Parallel.ForEach(copies, copy => copy.Arena.RunUntil(() => copy.Bots[0].Count > plan.StepsPerRound));
+        List<List<Experience>> played = [.. copies.SelectMany(copy => copy.Bots).Select(bot => bot.Take())];
+
+        var before = totals[^1];
+        totals.Add(new Totals(
+            before.Steps + played.Sum(trajectory => trajectory.Count - 1),
+            before.Reward + played.Sum(trajectory => trajectory.Sum(step => step.Reward)),
+            Tally.Sum(copies.Select(copy => copy.Arena.Tally))));
+        var standing = Judge();
+
+        learner.Learn(played, progress: before.Steps / (float)plan.Steps);
+        if (History.Count % RoundsPerCheckpoint == 0)
+            SaveCheckpoint();
+        return standing;
+    }
+
+    private Standing Judge()
+    {
+        var (from, to) = (totals[Math.Max(0, totals.Count - 1 - RoundsJudged)], totals[^1]);
+        double periods = (to.Steps - from.Steps) / StepsPerPeriod;
+        var tally = to.Tally - from.Tally;
+        var standing = new Standing(
+            to.Steps, tally.Kills / periods, tally.Deaths / periods, (to.Reward - from.Reward) / periods);
+        History.Add(standing);
+
+        // The first rounds are judged on less play, and must not set a mark by luck.
+        if (History.Count <= RoundsJudged || standing.Lead > Best?.Lead)
+        {
+            Best = standing;
+            AtomicFile.Write(plan.ModelPath, learner.Model.ToBytes());
+        }
+
+        return standing;
+    }
+
+    private void SaveCheckpoint()
+    {
+        string name = $"step-{totals[^1].Steps:D9}.safetensors";
+        File.WriteAllBytes(Path.Combine(plan.CheckpointFolder, name), learner.Model.ToBytes());
+        LearningCurve.Save(History, plan.CurvePath);
+    }
+
+    private sealed record Copy(HeadlessArena Arena, Recorder[] Bots);
+
+    private readonly record struct Totals(long Steps, double Reward, Tally Tally);
+}
