@@ -1,5 +1,6 @@
 using Whirran.Content.Arenas;
 using Whirran.Content.Fighters;
+using Whirran.Content.Policy;
 using Whirran.Content.Scenes;
 using Whirran.Content.Screens.Hud;
 
@@ -14,12 +15,15 @@ public static class GameContent
     {
         Stage.Define(SceneName.Main, MainScene.Build);
         Stage.Define(SceneName.GamePlay, MatchScene.Build);
+        Stage.Define(TrainingScene.Name, TrainingScene.Build);
         ArenaScenes.Define();
         MatchPools.Define();
         HudPools.Define();
 
-        if (App.Settings.Scene is not SceneName.Main)
-            throw SettingsLoader.BadSetting(nameof(Settings.Scene), "must be Main");
+        if (App.Settings.Scene is SceneName.Main)
+            PolicyBots.DefinePool(PolicyBots.ShippedModel);
+        else if (App.Settings.Scene is not TrainingScene.Name)
+            throw SettingsLoader.BadSetting(nameof(Settings.Scene), "must be Main or Training");
         Stage.Load(App.Settings.Scene);
     }
 }

@@ -36,7 +36,7 @@ public sealed class TrainingRun(TrainingPlan plan)
 
     private Copy Open(int seed)
     {
-        Recorder[] bots = [.. Enumerable.Range(0, TrainingScene.PolicyBotCount).Select(_ => new Recorder(learner.Model))];
+        var bots = Enumerable.Range(0, TrainingScene.PolicyBotCount).Select(_ => new Recorder(learner.Model)).ToArray();
         return new Copy(new HeadlessArena(seed, bots), bots);
     }
 

@@ -6,9 +6,6 @@ namespace Whirran.Content.Arenas;
 /// <summary>Turns a layout into the objects of an arena, for a match or for training.</summary>
 public static class ArenaBuilder
 {
-    private const string BlockTag = "Obstacle Block";
-    private const string LakeTag = "Obstacle Lake";
-
     // Taller and deeper than what is drawn, so that nothing tumbles over a wall or slips through the border.
     private const float ColliderHeight = 6;
     private const float BorderDepth = 6;
@@ -85,11 +82,12 @@ public static class ArenaBuilder
 
     private static SceneObject Block(Collider collider, ArenaTheme theme) =>
         new SceneObject("Wall", collider, new InteractableWall { WallParticleType = theme.ParticleType })
-            .OnLayer(LayerDefine.LEnviromentBlock).Tagged(BlockTag);
+            .OnLayer(LayerDefine.LEnviromentBlock).Tagged(ObstacleTags.Block);
 
     private static SceneObject Water((Vector2 Center, float Radius) disc) =>
         new SceneObject("Lake", new SphereCollider { Radius = disc.Radius, IsTrigger = true, BlocksWalking = true })
-            .At(disc.Center.OnGround(LakeCenterHeight)).OnLayer(LayerDefine.LEnviromentDefault).Tagged(LakeTag);
+            .At(disc.Center.OnGround(LakeCenterHeight))
+            .OnLayer(LayerDefine.LEnviromentDefault).Tagged(ObstacleTags.Lake);
 
     private static SceneObject Tuft(Vector2 at, ArenaTheme theme)
     {

@@ -7,8 +7,9 @@ namespace Whirran.Content.Policy;
 /// <summary>The fighters that a trained model drives, and the model that ships with the game.</summary>
 public static class PolicyBots
 {
-    // Ten decisions a second. A model only suits the period that it was trained with.
-    private const int DecisionPeriod = 5;
+    /// <summary>Ten decisions a second. A model only suits the period that it was trained with.</summary>
+    public const int DecisionPeriod = 5;
+
     private const int MaxSteps = 5000;
 
     public static string ShippedModel { get; } = Path.Combine(AppContext.BaseDirectory, "fighter.safetensors");

@@ -55,7 +55,9 @@ public static class TrainingScene
         arena.CurLight = ArenaBuilder.Sun(Layouts.Meadow);
         var ground = new SceneObject("Arena", arena.surface, arena)
             .Holding([.. ArenaBuilder.Parts(Layouts.Meadow), new SceneObject("Sun", arena.CurLight)]);
-        arena.ListPosBotSpawn = [.. ground.Transform.Find("SpawnPosition")!.Children];
+
+        // Respawns take the first few, and the meadow lists its central points first.
+        arena.ListPosBotSpawn = [.. ground.Transform.Find("SpawnPosition")!.Children.Reverse()];
         return ground;
     }
 

@@ -7,4 +7,11 @@ public sealed record AgentLayout(int Observations, int Axes, int[] Choices)
 {
     /// <summary>What a network puts out: a mean for each axis, then a score for each value of each choice.</summary>
     public int Outputs { get; } = Axes + Choices.Sum();
+
+    /// <summary>Where a choice's scores lie among the outputs.</summary>
+    public Range OutputsOf(int choice)
+    {
+        int start = choice == 0 ? Axes : OutputsOf(choice - 1).End.Value;
+        return start..(start + Choices[choice]);
+    }
 }

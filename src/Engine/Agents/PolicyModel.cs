@@ -38,13 +38,8 @@ public sealed partial class PolicyModel(AgentLayout layout, params int[] hiddenW
         var random = Rng.Play;
         for (int axis = 0; axis < layout.Axes; axis++)
             actions.Continuous[axis] = output[axis] + MathF.Exp(LogSpread[axis]) * random.Normal();
-
-        var scores = output[layout.Axes..];
         for (int choice = 0; choice < layout.Choices.Length; choice++)
-        {
-            actions.Discrete[choice] = Draw(scores[..layout.Choices[choice]], random);
-            scores = scores[layout.Choices[choice]..];
-        }
+            actions.Discrete[choice] = Draw(output[layout.OutputsOf(choice)], random);
     }
 
     /// <summary>Turns one choice's scores into the logarithms of its values' probabilities.</summary>

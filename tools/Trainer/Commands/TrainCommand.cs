@@ -33,7 +33,8 @@ internal static class TrainCommand
         var clock = Stopwatch.StartNew();
         var run = new TrainingRun(plan);
         AnsiConsole.Progress()
-            .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(), new RemainingTimeColumn())
+            .Columns(
+                new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(), new RemainingTimeColumn())
             .Start(progress =>
             {
                 var bar = progress.AddTask("Training", maxValue: plan.Steps);

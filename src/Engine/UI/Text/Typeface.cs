@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Whirran.Engine.UI;
 
 /// <summary>The one typeface, loaded on first use and shared by every launch. Measures are in ems.</summary>
-internal static class Typeface
+public static class Typeface
 {
     public const float CapHeight = 0.727f;
     public const float LineHeight = 1.25f;
@@ -27,7 +27,9 @@ internal static class Typeface
     private static readonly Lazy<SKTypeface> Face = new(Load);
     private static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
 
-    public static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, Measure);
+    public static SKTypeface Shared => Face.Value;
+
+    internal static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, Measure);
 
     public static SKFont Font(float size) =>
         new(Face.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };

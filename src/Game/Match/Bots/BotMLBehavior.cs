@@ -65,6 +65,6 @@ public sealed class BotMLBehavior : CharacterBehavior
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        TimerGameplay = GameplayBManager.IsInstanceValid() ? GameplayBManager.Instance.timeGameplay : TimeWithoutMatch;
+        TimerGameplay = GameplayBManager.IsInstanceValid() ? GameplayBManager.Instance.TimeGameplay : TimeWithoutMatch;
     }
 }

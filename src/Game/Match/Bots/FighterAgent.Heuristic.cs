@@ -30,7 +30,7 @@ public abstract partial class FighterAgent
         cacheInputAim = aim.Button;
         if (!aim.Button || !m_JoystickDragging)
             m_JoystickDragging = aim.Button;
-        else if (!aim.Direction.IsZero)
+        else if (!aim.Direction.IsNegligible)
             cacheJoyAim = aim.Direction;
     }
 

@@ -1,5 +1,3 @@
-using static Zorvik.GameConst;
-
 namespace Whirran.Match;
 
 public abstract partial class FighterAgent : ITriggerStay
@@ -74,8 +72,8 @@ public abstract partial class FighterAgent : ITriggerStay
             return;
 
         var facing = Data.CurMoveDirection.Normalized;
-        isFollowDirection = facing.IsZero
-            || DirectionSuggest.IsZero
+        isFollowDirection = facing.IsNegligible
+            || DirectionSuggest.IsNegligible
             || Vector3.Dot(facing, DirectionSuggest) > MathF.Cos(FollowingAngle * Maths.DegreesToRadians);
         AddReward(isFollowDirection ? PathRewards.Following : PathRewards.Straying);
         if (isFollowDirection && isDebugDirection)

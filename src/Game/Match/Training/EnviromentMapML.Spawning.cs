@@ -73,8 +73,8 @@ public sealed partial class EnviromentMapML
         return bot.IInit(new InitData
         {
             ID = id.ToString(CultureInfo.InvariantCulture),
-            IDCharacter = Rng.Play.Pick(Tables.DataConfig.CharacterShopDatas).ID,
-            IDWhirran = Rng.Play.Pick(Tables.DataConfig.WeaponShopDatas).ID,
+            IDCharacter = Tables.DataConfig.GetCharacterShopByID(null).ID,
+            IDWhirran = Tables.DataConfig.GetWeaponShopByID(null).ID,
             CharacterName = name,
             IDHexColor = Color.FromHsv(Rng.Looks.Value, Rng.Looks.Value, Rng.Looks.Value),
         });

@@ -1,7 +1,6 @@
 using Veskor;
 using Whirran.Engine.Net;
 using Whirran.Providers;
-using static Zorvik.GameConst;
 
 namespace Whirran.Services;
 
@@ -10,7 +9,6 @@ public sealed partial class GameService
     private const int FrameRate = 60;
     private const float RemoteFetchSeconds = 5;
     private const int FirstGraphicLevel = 2;
-    private const int PoolSize = 2;
 
     private float progressMax;
 
@@ -66,18 +64,8 @@ public sealed partial class GameService
     public void CreatePool()
     {
         var assets = Tables.AssetConfig;
-        foreach (var model in assets.CharacterModels.Concat(assets.BossCharacterModels))
-            DefinePool(model.IDCharacter + PoolDefine.PoolBody, model.Template);
-        foreach (var model in assets.WhirranModels)
-            DefinePool(model.IDWhirran + PoolDefine.PoolWhirranProjectile, model.AssetProjectile);
-        foreach (var model in assets.HatModels)
-            DefinePool(model.IDHat + PoolDefine.PoolHat, model.Template);
-        foreach (var skin in assets.SkinAssets)
-        {
-            DefinePool(skin.Id + PoolDefine.PoolSkin, skin.SkinTemplate);
-            foreach (var (number, part) in skin.SkinPartTemplates.Index())
-                DefinePool(skin.Id + PoolDefine.PoolSkinPart + number, part);
-        }
+        foreach (var (name, template) in ModelPools.OfFighters(assets).Concat(ModelPools.OfSkins(assets)))
+            ModelPools.Define(name, template);
     }
 
     protected override void OnWake()
@@ -88,12 +76,6 @@ public sealed partial class GameService
     }
 
     protected override void OnUpdate() => progress = Math.Min(progress + Time.Delta, progressMax);
-
-    private static void DefinePool(string name, Template? template)
-    {
-        if (template != null)
-            Pools.Define(name, template, PoolSize);
-    }
 
     private static void Attempt(string service, Action start)
     {
