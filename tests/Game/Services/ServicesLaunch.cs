@@ -10,17 +10,15 @@ public sealed class ServicesLaunch(Action<Whirran.Engine.Settings>? configure = 
 {
     public UserData Record => UserDataService.Instance.UserData;
 
-    /// <summary>What the back-ends have received so far, in this launch and earlier ones.</summary>
-    public List<JsonNode> Journal
+    public List<JsonNode> Journal => ReadJournal();
+
+    /// <summary>What the back-ends have received so far, in the current launch and earlier ones.</summary>
+    public static List<JsonNode> ReadJournal()
     {
-        get
-        {
-            EventJournal.Current.Flush();
-            string path = EventJournal.Current.Path;
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            string[] lines = new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            return [.. lines.Select(line => JsonNode.Parse(line)!)];
-        }
+        EventJournal.Current.Flush();
+        using var file = new FileStream(EventJournal.Current.Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        string[] lines = new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. lines.Select(line => JsonNode.Parse(line)!)];
     }
 
     public List<string> EventsOf(string backEnd) =>

@@ -1,0 +1,90 @@
+namespace Whirran.Tests.Game.UI;
+
+public sealed class MapChoiceTests
+{
+    private const string LadderMap = "world_01";
+    private const int StepAfterTheMap = 4;
+
+    [Fact]
+    public void With_no_ladder_map_there_is_no_guide_and_the_locked_tile_gives_its_level()
+    {
+        using var game = Launch.AtHome();
+        Open(game, OceanTutorial.Placement.Home);
+
+        Assert.Contains("Level 5", game.Texts);
+        game.Click($"{LadderMap}/Cover");
+        Assert.False(game.CanClick("ChoseOceanPopup/Play"));
+        game.Click("Back");
+        game.RunUntil("home takes clicks", () => game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void Play_starts_one_match_on_the_chosen_map()
+    {
+        using var game = Launch.AtHome();
+        var record = UserDataService.Instance.UserData;
+        int matchesBefore = record.GameCountBetweenLevelProgress;
+        Open(game, OceanTutorial.Placement.Home);
+        game.Click("world_03/Title");
+        game.Click("ChoseOceanPopup/Close");
+        game.Click("world_02/Cover");
+        DoubleClick(game, "ChoseOceanPopup/Play");
+
+        RunUntilPlayingOn(game, "world_02");
+        Assert.Equal(("world_02", matchesBefore + 1), (record.MapIdSelected, record.GameCountBetweenLevelProgress));
+    }
+
+    [Fact]
+    public void The_guide_starts_afresh_until_it_has_led_to_a_match_on_the_new_map()
+    {
+        using var game = Launch.AtHome();
+        ProgressionMapManager.Instance.SetupNextProgressGameConfig(StepAfterTheMap);
+        game.Relaunch();
+        game.RunUntilShown(GUIName.GUI_MapOceanHandler);
+        string firstPage = Assert.Single(game.Texts, text => text.Contains("new map"));
+        game.Click("Next");
+        GUIManagerBase.instance.HideGUI(GUIName.GUI_MapOceanHandler);
+        game.ClickWhenReady("ChoseFish/Maps");
+        game.RunUntilShown(GUIName.GUI_MapOceanHandler);
+        Assert.Contains(firstPage, game.Texts);
+
+        foreach (string next in (string[])["Next", "Step1/Maps", "Next", "Step3/Title", "Step4/Play"])
+            DoubleClick(game, next);
+        RunUntilPlayingOn(game, LadderMap);
+
+        game.Relaunch();
+        game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
+        Assert.True(MapOcean.IsFinishTutorial);
+    }
+
+    [Fact]
+    public void The_guide_stands_aside_when_its_source_screen_is_not_open()
+    {
+        using var game = Launch.AtHome();
+        ProgressionMapManager.Instance.SetupNextProgressGameConfig(StepAfterTheMap);
+        Open(game, OceanTutorial.Placement.EndGame);
+
+        Assert.True(game.CanClick($"{LadderMap}/Cover"));
+        Assert.False(MapOcean.IsFinishTutorial);
+    }
+
+    private static void Open(Launched game, OceanTutorial.Placement placement)
+    {
+        GUIManagerBase.instance.ShowGUI(GUIName.GUI_MapOceanHandler, placement);
+        game.RunUntilShown(GUIName.GUI_MapOceanHandler);
+    }
+
+    private static void DoubleClick(Launched game, string name)
+    {
+        var point = game.PointOn(game.Widget(name));
+        game.ClickAt(point);
+        game.ClickAt(point);
+    }
+
+    private static void RunUntilPlayingOn(Launched game, string map)
+    {
+        var loaded = new List<string>();
+        Stage.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
+        game.RunUntil($"{map} has loaded", () => loaded.Contains(map));
+    }
+}
