@@ -8,7 +8,7 @@ namespace Whirran.Content.Screens;
 public static class PreviewTemplate
 {
     private const int Pixels = 768, PodiumSides = 48, Studs = 16;
-    private const float FacingTheViewer = 198, LookDown = 12, Distance = 17.6f, FieldOfView = 22, AimHeight = 1.85f;
+    private const float FacingTheViewer = 198, LookDown = 12, Distance = 18.4f, FieldOfView = 22, AimHeight = 1.9f;
 
     // Farther below the arena than either camera can see.
     private const float Depth = 400;
@@ -16,10 +16,10 @@ public static class PreviewTemplate
     private static readonly RenderTexture Texture = new(Pixels, Pixels);
 
     private static readonly Mesh Podium = Model(() => Group(
-        Cylinder(2.55f, 0.3f, PodiumSides, bevel: 0.1f).Grounded().Painted(Theme.Special.Lip).At(0, -0.98f, 0),
-        Cylinder(2.25f, 0.6f, PodiumSides).Grounded().Gradient(Theme.Special.Bottom, Theme.Special.Top).At(0, -0.8f, 0),
-        Cylinder(2.4f, 0.24f, PodiumSides, bevel: 0.09f).Grounded().Painted(Theme.Gold).At(0, -0.27f, 0),
-        Ball(0.11f).Painted(Theme.Gold.Lighter(0.5f)).At(0, -0.5f, 2.25f).Around(Studs),
+        Cylinder(2.3f, 0.22f, PodiumSides, bevel: 0.08f).Grounded().Painted(Theme.Special.Lip).At(0, -0.8f, 0),
+        Cylinder(2.1f, 0.5f, PodiumSides).Grounded().Gradient(Theme.Special.Bottom, Theme.Special.Top).At(0, -0.7f, 0),
+        Cylinder(2.22f, 0.2f, PodiumSides, bevel: 0.09f).Grounded().Painted(Theme.Gold).At(0, -0.23f, 0),
+        Ball(0.09f).Painted(Theme.Gold.Lighter(0.5f)).At(0, -0.42f, 2.1f).Around(Studs),
         Floor()));
 
     /// <summary>Square, and clear round the fighter.</summary>
@@ -56,7 +56,7 @@ public static class PreviewTemplate
     }
 
     // A camera that draws into a texture casts no shadows, so the fighter's is painted on.
-    private static Shape Floor() => Lathe(PodiumSides, (2.14f, -0.03f), (2.1f, 0), (1.5f, 0), (0.9f, 0), (0, 0))
+    private static Shape Floor() => Lathe(PodiumSides, (1.98f, -0.03f), (1.94f, 0), (1.5f, 0), (0.9f, 0), (0, 0))
         .Painted((point, _) => Color.Lerp(
             Color.Hex(0x7FA6E8), Color.Hex(0xF4FAFF), Maths.Clamp01((point.XZ.Length() - 0.9f) / 0.6f)));
 }

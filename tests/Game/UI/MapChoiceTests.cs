@@ -28,9 +28,8 @@ public sealed class MapChoiceTests
         game.Click("world_03/Title");
         game.Click("ChoseOceanPopup/Close");
         game.Click("world_02/Cover");
-        DoubleClick(game, "ChoseOceanPopup/Play");
+        PlayAndExpect(game, "ChoseOceanPopup/Play", "world_02");
 
-        RunUntilPlayingOn(game, "world_02");
         Assert.Equal(("world_02", matchesBefore + 1), (record.MapIdSelected, record.GameCountBetweenLevelProgress));
     }
 
@@ -48,9 +47,9 @@ public sealed class MapChoiceTests
         game.RunUntilShown(GUIName.GUI_MapOceanHandler);
         Assert.Contains(firstPage, game.Texts);
 
-        foreach (string next in (string[])["Next", "Step1/Maps", "Next", "Step3/Title", "Step4/Play"])
+        foreach (string next in (string[])["Next", "Step1/Maps", "Next", "Step3/Title"])
             DoubleClick(game, next);
-        RunUntilPlayingOn(game, LadderMap);
+        PlayAndExpect(game, "Step4/Play", LadderMap);
 
         game.Relaunch();
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
@@ -81,10 +80,11 @@ public sealed class MapChoiceTests
         game.ClickAt(point);
     }
 
-    private static void RunUntilPlayingOn(Launched game, string map)
+    private static void PlayAndExpect(Launched game, string play, string map)
     {
         var loaded = new List<string>();
         Stage.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
+        DoubleClick(game, play);
         game.RunUntil($"{map} has loaded", () => loaded.Contains(map));
     }
 }

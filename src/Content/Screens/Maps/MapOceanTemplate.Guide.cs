@@ -5,7 +5,10 @@ namespace Whirran.Content.Screens;
 
 public static partial class MapOceanTemplate
 {
-    private const float GuideSize = 360, BubbleWidth = 940, BubbleHeight = 200, NextWidth = 210;
+    private const float GuideSize = 270, BubbleHeight = 196, BubbleLift = 20, NextWidth = 210;
+
+    // Narrow enough to leave the map button in sight, and wide enough to cover the tiles' descriptions.
+    private const float NarrowBubble = 940, WideBubble = 1560;
 
     private static readonly Color GuideDim = Theme.Dim.WithAlpha(0.66f);
 
@@ -36,12 +39,15 @@ public static partial class MapOceanTemplate
             hand = Ui.Node("Hand", Themed.Icon(Icons.Hand, 150).Moved(130, -80).With(new Fidget { Bob = 14 })),
         };
         guide.next_step1_dialog = Next(guide.OnNextDialogStep1).Object;
-        guide.step1_endgame = Step("Step1", Color.Clear, Bubble([.. guide.step1_dialog, guide.next_step1_dialog]));
-        guide.step2 = Step("Step2", Color.Clear, Bubble(guide.step2MessageText, Next(guide.Step3)));
-        guide.step3 = Step("Step3", GuideDim, Bubble(guide.step3MessageText));
+        guide.step1_endgame =
+            Step("Step1", Color.Clear, Bubble(NarrowBubble, [.. guide.step1_dialog, guide.next_step1_dialog]));
+        guide.step2 = Step("Step2", Color.Clear, Bubble(WideBubble, guide.step2MessageText, Next(guide.Step3)));
+        guide.step3 = Step("Step3", GuideDim, Bubble(WideBubble, guide.step3MessageText));
         guide.step4 = Step("Step4", Color.Clear);
-        var figure = Ui.Node("Figure", Themed.Icon(Portraits.Character("panda"), GuideSize).With(guide.girlAnimator))
-            .Sized(GuideSize).Anchored(Anchor.BottomLeft, Theme.Gap);
+        var figure = Themed.Card(
+                Theme.Reward, GuideSize, BubbleHeight,
+                Ui.Node("Panda", Themed.Icon(Portraits.Head("panda"), 240).With(guide.girlAnimator)).Moved(0, 20))
+            .Anchored(Anchor.BottomLeft, Theme.Margin, BubbleLift + 5);
         return Ui.Make(guide, guide.step1_endgame, guide.step2, guide.step3, guide.step4, figure, guide.hand)
             .Named("Guide").Stretched();
     }
@@ -49,11 +55,11 @@ public static partial class MapOceanTemplate
     private static SceneObject Step(string name, Color shade, params IEnumerable<ISceneNode> children) =>
         Ui.Node(name, [Shade(shade), .. children]).Stretched().Object;
 
-    private static Image Bubble(params IEnumerable<ISceneNode> children) =>
-        Themed.Panel(BubbleWidth, BubbleHeight, children).Anchored(Anchor.BottomLeft, GuideSize + Theme.Gap, 8);
+    private static Image Bubble(float width, params IEnumerable<ISceneNode> children) =>
+        Themed.Panel(width, BubbleHeight, children).Anchored(Anchor.BottomLeft, GuideSize + 56, BubbleLift);
 
     private static Label Speech(string line) =>
-        Themed.Paragraph(line, 0, 0).Aligned(Anchor.Left).Stretched(52, 40, NextWidth + 56, 16);
+        Themed.Paragraph(line, 0, 0, 42).Aligned(Anchor.Left).Stretched(52, 40, NextWidth + 56, 16);
 
     private static Button Next(Action onClick) => Themed.Button("Next", Theme.Primary, onClick, null, NextWidth, 100)
         .Anchored(Anchor.Right, -Theme.Margin, 10);

@@ -5,8 +5,8 @@ namespace Whirran.Content.Screens;
 /// <summary>The map screen: a picture card for each arena, and the popup that tells of one.</summary>
 public static partial class MapOceanTemplate
 {
-    private const float TileWidth = 570, TileHeight = 470, CoverWidth = 532, CoverHeight = 399, BadgeSize = 150;
-    private const float TilesY = 60;
+    private const float TileWidth = 570, TileHeight = 446, CoverWidth = 532, CoverHeight = 399, BadgeSize = 150;
+    private const float TilesY = 58;
 
     private static readonly Color LockedTint = new(0.42f, 0.47f, 0.66f);
 
@@ -37,6 +37,7 @@ public static partial class MapOceanTemplate
             LockImg = Themed.Icon(Icons.Lock, 170).Moved(0, 70),
             LevelUnlockText = Themed.Title("").Moved(0, -50),
             mapTitle = Themed.Text("", 54),
+            DescriptionText = Themed.Paragraph("", 480, 100, 36).Tinted(Theme.Mist).Centered(Anchor.Bottom, y: -205),
             selectedGo = Themed.Pill(
                     Theme.Reward, 250, 64, Ui.Row(6, Themed.Icon(Icons.Tick, 48), Themed.Text("Selected", 34)))
                 .Centered(Anchor.Top, y: -6).Object,
@@ -45,12 +46,13 @@ public static partial class MapOceanTemplate
                 "Cover", tile.OnChildClicked,
                 Themed.Card(Theme.Secondary, 0, 0, tile.MapCoverImg).Stretched(),
                 tile.LockImg, tile.LevelUnlockText, tile.selectedGo,
-                BossBadge(tile.AvatarImg, BadgeSize).Centered(Anchor.BottomRight, -80, 96))
+                BossBadge(tile.AvatarImg, BadgeSize).Centered(Anchor.BottomRight, -100, 116))
             .Sized(TileWidth, TileHeight);
         tile.OceanButton.Squash = 0.04f;
         tile.OceanButton2 = Themed.Key("Title", Theme.Primary, tile.OnChildClicked, 500, 120, tile.mapTitle)
-            .Centered(Anchor.Bottom, y: -66);
-        return Ui.Make(tile, tile.OceanButton, tile.OceanButton2).Named(mapId).Sized(TileWidth, TileHeight);
+            .Centered(Anchor.Bottom, y: -74);
+        return Ui.Make(tile, tile.OceanButton, tile.OceanButton2, tile.DescriptionText)
+            .Named(mapId).Sized(TileWidth, TileHeight);
     }
 
     private static Image BossBadge(Image head, float size) => Themed.Icon(Plates.Disc, size).Tinted(Theme.Ink).Holding(
@@ -66,6 +68,7 @@ public static partial class MapOceanTemplate
         {
             titleText = Themed.Title(""),
             messageText = Themed.Paragraph("", Width - 120, 110, 38),
+            BossNameText = Themed.Text("", 44).Tinted(Theme.Gold),
             CoverImg = Themed.Icon(null, 0).Sized(580, 435),
             BossImg = Themed.Icon(null, 260),
         };
@@ -78,10 +81,12 @@ public static partial class MapOceanTemplate
                     Themed.Ribbon(popup.titleText, 760).Centered(Anchor.Top, y: -8),
                     Themed.IconButton("Close", Icons.Close, Theme.Danger, popup.OnCloseClicked, 100)
                         .Centered(Anchor.TopRight, -26, -26),
-                    Ui.Row(Theme.Margin, Themed.Well(604, 463, popup.CoverImg), BossBadge(popup.BossImg, 290))
-                        .Moved(0, 125),
-                    popup.messageText.Moved(0, -178),
-                    popup.playButton.Anchored(Anchor.Bottom, y: 56))
+                    Ui.Row(
+                            Theme.Margin, Themed.Well(604, 463, popup.CoverImg),
+                            Ui.Column(Theme.Gap, BossBadge(popup.BossImg, 290), popup.BossNameText))
+                        .Moved(0, 115),
+                    popup.messageText.Moved(0, -180),
+                    popup.playButton.Anchored(Anchor.Bottom, y: 50))
                 .Moved(0, -20)).Stretched();
     }
 

@@ -65,12 +65,12 @@ public static partial class MapPictures
     private static Action<SKCanvas> Thrower(Sprite fighter, Sprite whirran) => canvas =>
     {
         canvas.Fill(Oval(0, -8, 72, 16), Shadow);
-        canvas.Fill("M50 -90C200 -70 330 -130 300 -250L262 -236C300 -150 190 -88 50 -90Z", C(0xFFFFFF, 0.9f), Fade);
+        canvas.Fill("M60 -100C210 -130 220 -260 130 -330L96 -290C176 -240 170 -140 60 -100Z", C(0xFFF6A8), Fade);
         Paste(canvas, fighter, new SKRect(-110, -216, 110, 4));
-        Paste(canvas, whirran, new SKRect(205, -325, 335, -195));
+        Paste(canvas, whirran, new SKRect(36, -385, 176, -245));
     };
 
-    private static Color Fade => Color.White.WithAlpha(0.15f);
+    private static Color Fade => Color.White.WithAlpha(0.45f);
 
     private static void Paste(SKCanvas canvas, Sprite picture, SKRect frame)
     {

@@ -4,7 +4,7 @@ namespace Whirran.Content.Screens;
 
 public static partial class ShopTemplate
 {
-    private const float CellWidth = 250, CellHeight = 300, FooterWidth = 196, FooterHeight = 58, FooterLift = 20;
+    private const float CellWidth = 250, CellHeight = 300, FooterWidth = 176, FooterHeight = 58, FooterLift = 20;
     private const float CardSquash = 0.04f;
 
     /// <summary>One item's card: blue when owned, yellow when worn, violet for a video and grey when locked.</summary>
@@ -15,9 +15,9 @@ public static partial class ShopTemplate
             ImgUnlocked = Picture(),
             ImgLocked = Picture(),
             ImgOutlinePreview = Themed.Plate(Plates.Frame, 0, 0).Stretched(-5),
-            NameText = Themed.Text("", 32).Spanning(Anchor.Top, 44, margin: 16).Moved(0, -12),
-            LevelUnlockText = Themed.Text("", 30),
-            SelectedGO = Card(Theme.Primary, Footer(Theme.Reward, Icons.Tick, Themed.Text("Selected", 28))).Object,
+            NameText = Themed.Text("", 34).Spanning(Anchor.Top, 46, margin: 16).Moved(0, -14),
+            LevelUnlockText = Themed.Text("", 28),
+            SelectedGO = Card(Theme.Primary, Footer(Theme.Reward, Icons.Tick, Themed.Text("Selected", 26))).Object,
             UnSelectGO = Card(Theme.Secondary, Footer(Theme.Secondary, null, Themed.Text("Select", 30))).Object,
             specialEffectGo = Themed.Rays(CellWidth, Color.White.WithAlpha(0.6f)).Inactive().Object,
         };
@@ -38,7 +38,7 @@ public static partial class ShopTemplate
             .Sized(CellWidth, CellHeight);
     }
 
-    private static Image Picture() => Ui.Image(null).Stretched(Theme.Gap, 78, Theme.Gap, 46);
+    private static Image Picture() => Ui.Image(null).Stretched(-8, 86, -8, 54);
 
     private static Image Card(Tone tone, params IEnumerable<ISceneNode> children) =>
         Themed.Card(tone, 0, 0, children).Stretched();
@@ -52,7 +52,7 @@ public static partial class ShopTemplate
 
     private static Image Footer(Tone? tone, Sprite? icon, Label text)
     {
-        ISceneNode face = icon == null ? text : Ui.Row(4, Themed.Icon(icon, 42), text);
+        ISceneNode face = icon == null ? text : Ui.Row(2, Themed.Icon(icon, 36), text);
         var plate = tone == null
             ? Themed.Glass(FooterWidth, FooterHeight, face)
             : Themed.Pill(tone, FooterWidth, FooterHeight, face);

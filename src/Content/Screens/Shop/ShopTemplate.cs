@@ -7,12 +7,10 @@ namespace Whirran.Content.Screens;
 public static partial class ShopTemplate
 {
     private const float PageWidth = 1920, PageHeight = 1008;
-    private const float PanelWidth = 1060, PanelHeight = 850, TabWidth = 330, TabHeight = 116;
-    private const float FighterX = -520, FighterY = 110, TooltipWidth = 740, TooltipHeight = 210;
-    private const float SkillSize = 116, ShelfGap = 12;
-    private const int Columns = 4;
-
-    private static readonly Vector2 ShelfCell = new(230, 290);
+    private const float PanelWidth = 1150, PanelHeight = 850, TabWidth = 360, TabHeight = 116;
+    private const float FighterX = -530, FighterY = 118, TooltipWidth = 680, TooltipHeight = 210;
+    private const float SkillSize = 104, ShelfGap = 12, ShelfWidth = 1072, ShelfCellHeight = 358;
+    private const int AnimalColumns = 5, WhirranColumns = 4, CostumeColumns = 3;
 
     private static readonly SkillBEnum[] SkillsWithIcons =
     [
@@ -23,27 +21,31 @@ public static partial class ShopTemplate
     public static SceneObject Build()
     {
         var view = new ShopScreen();
-        var skills = Skills(view);
-        view.listTooltip = [Tooltip(), Tooltip(), Tooltip()];
+        view.listTooltip = [Tooltip(Skills(view)), Tooltip(), Tooltip()];
         return Themed.Screen(view, Ui.Node(
                 "Page",
                 Themed.Rays(1050).Moved(FighterX, FighterY),
-                skills,
-                PreviewTemplate.View(740).Moved(FighterX + 40, FighterY),
                 Ui.Node("Tooltips", view.listTooltip).Sized(TooltipWidth, TooltipHeight)
-                    .Anchored(Anchor.BottomLeft, Theme.Margin + 10, Theme.Gap + 10),
+                    .Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Gap + 4),
+                Fighter().Moved(FighterX, FighterY),
                 Themed.IconButton("Home", Icons.Home, Theme.Primary, view.OnClickHome)
                     .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Gap),
-                Themed.Panel(PanelWidth, PanelHeight, Shelf(view), Shelf(view), Shelf(view))
-                    .Anchored(Anchor.BottomRight, -Theme.Margin, Theme.Gap - 10),
+                Themed.Panel(
+                        PanelWidth, PanelHeight,
+                        Shelf(view, AnimalColumns), Shelf(view, WhirranColumns), Shelf(view, CostumeColumns))
+                    .Anchored(Anchor.BottomRight, -Theme.Gap, Theme.Gap - 10),
                 Ui.Row(
                         ShelfGap,
                         Tab(view, "Animals", Portraits.Head("fox"), view.OnToggleClickCharacterShop),
                         Tab(view, "Whirrans", Portraits.Whirran("zelquin"), view.OnToggleClickWeaponShop),
                         Tab(view, "Costumes", Portraits.Skin("melon"), view.OnToggleClickSkinShop))
-                    .Centered(Anchor.TopRight, -Theme.Margin - PanelWidth / 2, -Theme.Gap - TabHeight / 2))
+                    .Centered(Anchor.TopRight, -Theme.Gap - PanelWidth / 2, -Theme.Gap - TabHeight / 2))
             .Sized(PageWidth, PageHeight)).Ordered(Theme.ScreenOrder + 1);
     }
+
+    // Only the middle of the picture takes drags, so that the skills beside it can be clicked.
+    private static Image Fighter() => Themed.Icon(PreviewTemplate.Picture, 760)
+        .Holding(Ui.Make(new FishRendererRotation()).Named("Turn").Sized(440, 760));
 
     private static Toggle Tab(ShopScreen view, string name, Sprite picture, Action onOpen)
     {
@@ -65,37 +67,38 @@ public static partial class ShopTemplate
             Themed.Text(name, 42).Tinted(text).Stretched(112, 18, 20, 0)).Object;
     }
 
-    private static UiGroup Shelf(ShopScreen view)
+    private static UiGroup Shelf(ShopScreen view, int columns)
     {
-        var grid = Ui.RecycledGrid(() => Cell().Object, ShelfCell, Columns, ShelfGap);
+        var cellSize = new Vector2(ShelfWidth / columns - ShelfGap, ShelfCellHeight);
+        var grid = Ui.RecycledGrid(() => Cell().Object, cellSize, columns, ShelfGap);
         var shelf = Ui.Group(Themed.Well(0, 0, grid.Stretched(0, 8, 0, 6)).Stretched(30, 52, 30, 30));
         view.listListView.Add(grid);
         view.listShop.Add(shelf);
         return shelf;
     }
 
-    private static ShopTooltip Tooltip()
+    private static ShopTooltip Tooltip(params IEnumerable<ISceneNode> extras)
     {
         var tooltip = new ShopTooltip
         {
             txtName = Themed.Title("").Tinted(Theme.Gold).Aligned(Anchor.Left),
             txtDescription = Themed.Paragraph("", 0, 0, 36).Aligned(Anchor.TopLeft),
-            posIcon = Ui.Node("Icon").Centered(Anchor.TopLeft, 56, -118).Object.Scaled(0.66f).Transform,
+            posIcon = Ui.Node("Icon").Centered(Anchor.TopLeft, 56, -120).Object.Scaled(0.72f).Transform,
         };
         return Ui.Make(
             tooltip,
             Themed.Glass(0, 0).Stretched(),
             tooltip.txtName.Stretched(32, TooltipHeight - 92, 32, 8),
             tooltip.txtDescription.Stretched(32, 12, 32, 98),
-            tooltip.posIcon.Object).Stretched();
+            tooltip.posIcon.Object).Holding(extras).Stretched();
     }
 
-    // The lines meet behind the fighter; the buttons keep to the left of its picture, which takes drags.
+    // Placed from the middle of the animals' tooltip, with lines that meet behind the fighter.
     private static UiRect Skills(ShopScreen view)
     {
-        view.RootLineSkill = Ui.Node("LineRoot").Moved(380, 0);
+        view.RootLineSkill = Ui.Node("LineRoot").Moved(340, 0);
         view.listShopIconSkills = [.. SkillsWithIcons.Select(Skill)];
-        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-880, FighterY);
+        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-288, 530);
     }
 
     private static GUI_ShopIconSkill Skill(SkillBEnum skill)

@@ -6,6 +6,7 @@ public sealed class ChoseOceanPopup : Component
     public Action<string>? OnChoseOceanCallback;
     public Label titleText = null!;
     public Label messageText = null!;
+    public Label BossNameText = null!;
     public Image CoverImg = null!;
     public Image BossImg = null!;
     public Button playButton = null!;
@@ -22,6 +23,7 @@ public sealed class ChoseOceanPopup : Component
         var (map, pictures) = (maps.GetMapById(mapId), maps.FindMapAssetById(mapId));
         titleText.Text = map.Title;
         messageText.Text = map.Message.Replace(@"\n", "\n");
+        BossNameText.Text = map.BossInfo.BossName;
         (CoverImg.Sprite, BossImg.Sprite) = (pictures?.Img, pictures?.BossIcon);
         if (bossGo.Exists() && bossGo.Name != map.BossInfo.BossID)
             bossGo.Destroy();

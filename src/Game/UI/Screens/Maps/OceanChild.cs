@@ -11,6 +11,7 @@ public sealed class OceanChild : Component
     public Image AvatarImg = null!;
     public Image MapCoverImg = null!;
     public Label mapTitle = null!;
+    public Label DescriptionText = null!;
     public Image LockImg = null!;
     public Label LevelUnlockText = null!;
     public Color HiddenColor;
@@ -37,6 +38,7 @@ public sealed class OceanChild : Component
         }
 
         mapTitle.Text = myMapData.Title;
+        DescriptionText.Text = myMapData.ShopData.Description;
         AvatarImg.Sprite = myMapAsset.BossIcon;
         MapCoverImg.Sprite = myMapAsset.EvnCover;
 
@@ -45,6 +47,7 @@ public sealed class OceanChild : Component
         isUnlock = !isHidden
             && (!row.IsOnLadder || UserDataService.Instance.IsShopDataPassProgression(myMapData.ID, ShopItemType.Map));
         MapCoverImg.Color = isUnlock ? Color.White : HiddenColor;
+        OceanButton2.Interactable = isUnlock;
         LockImg.Object.SetActive(!isUnlock);
         LevelUnlockText.Object.SetActive(!isUnlock);
         LevelUnlockText.Text = isHidden
