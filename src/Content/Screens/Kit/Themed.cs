@@ -64,6 +64,10 @@ public static partial class Themed
         width, height, Icon(icon, height * 1.4f).Centered(Anchor.Left, height * 0.2f),
         figure.Stretched(height * 0.9f, 0, height * 0.25f, 0));
 
+    /// <summary>A round badge with a rim, to lay a picture on.</summary>
+    public static Image Medal(Color rim, Color face, float size) => Icon(Plates.Disc, size).Tinted(Theme.Ink)
+        .Holding(Icon(Plates.Disc, size - 12).Tinted(rim), Icon(Plates.Disc, size - 28).Tinted(face));
+
     public static Image Icon(Sprite? icon, float size) => Ui.Image(icon).Sized(size);
 
     /// <summary>Slowly turning light, for behind whatever is the star of the screen.</summary>

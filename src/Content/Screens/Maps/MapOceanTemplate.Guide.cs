@@ -5,10 +5,11 @@ namespace Whirran.Content.Screens;
 
 public static partial class MapOceanTemplate
 {
-    private const float GuideSize = 270, BubbleHeight = 196, BubbleLift = 20, NextWidth = 210;
+    private const float GuideSize = 220, GuideX = -820, BubbleHeight = 196, BubbleLift = 12;
+    private const float NextWidth = 210;
 
     // Narrow enough to leave the map button in sight, and wide enough to cover the tiles' descriptions.
-    private const float NarrowBubble = 940, WideBubble = 1560;
+    private const float NarrowBubble = 1100, WideBubble = 1720;
 
     private static readonly Color GuideDim = Theme.Dim.WithAlpha(0.66f);
 
@@ -44,10 +45,9 @@ public static partial class MapOceanTemplate
         guide.step2 = Step("Step2", Color.Clear, Bubble(WideBubble, guide.step2MessageText, Next(guide.Step3)));
         guide.step3 = Step("Step3", GuideDim, Bubble(WideBubble, guide.step3MessageText));
         guide.step4 = Step("Step4", Color.Clear);
-        var figure = Themed.Card(
-                Theme.Reward, GuideSize, BubbleHeight,
-                Ui.Node("Panda", Themed.Icon(Portraits.Head("panda"), 240).With(guide.girlAnimator)).Moved(0, 20))
-            .Anchored(Anchor.BottomLeft, Theme.Margin, BubbleLift + 5);
+        var figure = Themed.Medal(Theme.Gold, Theme.Reward.Bottom, GuideSize)
+            .Holding(Ui.Node("Panda", Themed.Icon(Portraits.Head("panda"), GuideSize - 24).With(guide.girlAnimator)))
+            .Centered(Anchor.Bottom, GuideX, BubbleLift + BubbleHeight / 2 + 4);
         return Ui.Make(guide, guide.step1_endgame, guide.step2, guide.step3, guide.step4, figure, guide.hand)
             .Named("Guide").Stretched();
     }
@@ -56,10 +56,11 @@ public static partial class MapOceanTemplate
         Ui.Node(name, [Shade(shade), .. children]).Stretched().Object;
 
     private static Image Bubble(float width, params IEnumerable<ISceneNode> children) =>
-        Themed.Panel(width, BubbleHeight, children).Anchored(Anchor.BottomLeft, GuideSize + 56, BubbleLift);
+        Themed.Panel(width, BubbleHeight, children).Anchored(Anchor.Bottom, GuideX + width / 2, BubbleLift);
 
     private static Label Speech(string line) =>
-        Themed.Paragraph(line, 0, 0, 42).Aligned(Anchor.Left).Stretched(52, 40, NextWidth + 56, 16);
+        Themed.Paragraph(line, 0, 0, 42).Aligned(Anchor.Left)
+            .Stretched(GuideSize / 2 + 32, 40, NextWidth + 56, 16);
 
     private static Button Next(Action onClick) => Themed.Button("Next", Theme.Primary, onClick, null, NextWidth, 100)
         .Anchored(Anchor.Right, -Theme.Margin, 10);

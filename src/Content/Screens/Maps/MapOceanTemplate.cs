@@ -34,8 +34,8 @@ public static partial class MapOceanTemplate
             HiddenColor = LockedTint,
             MapCoverImg = Themed.Icon(null, 0).Sized(CoverWidth, CoverHeight).Anchored(Anchor.Top, y: -19),
             AvatarImg = Themed.Icon(null, BadgeSize - 14),
-            LockImg = Themed.Icon(Icons.Lock, 170).Moved(0, 70),
-            LevelUnlockText = Themed.Title("").Moved(0, -50),
+            LockImg = Themed.Icon(Icons.Lock, 150).Moved(0, 110),
+            LevelUnlockText = Themed.Title("").Moved(0, 4),
             mapTitle = Themed.Text("", 54),
             DescriptionText = Themed.Paragraph("", 480, 100, 36).Tinted(Theme.Mist).Centered(Anchor.Bottom, y: -205),
             selectedGo = Themed.Pill(
@@ -55,11 +55,8 @@ public static partial class MapOceanTemplate
             .Named(mapId).Sized(TileWidth, TileHeight);
     }
 
-    private static Image BossBadge(Image head, float size) => Themed.Icon(Plates.Disc, size).Tinted(Theme.Ink).Holding(
-        Themed.Icon(Plates.Disc, size - 12).Tinted(Theme.Gold),
-        Themed.Icon(Plates.Disc, size - 28).Tinted(Theme.Danger.Lip),
-        head,
-        Themed.Pill(Theme.Danger, 116, 42, Themed.Text("BOSS", 26)).Centered(Anchor.Bottom, y: 2));
+    private static Image BossBadge(Image head, float size) => Themed.Medal(Theme.Gold, Theme.Danger.Lip, size)
+        .Holding(head, Themed.Pill(Theme.Danger, 116, 42, Themed.Text("BOSS", 26)).Centered(Anchor.Bottom, y: 2));
 
     private static ChoseOceanPopup Popup()
     {

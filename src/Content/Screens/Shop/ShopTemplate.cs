@@ -9,7 +9,7 @@ public static partial class ShopTemplate
     private const float PageWidth = 1920, PageHeight = 1008;
     private const float PanelWidth = 1150, PanelHeight = 850, TabWidth = 360, TabHeight = 116;
     private const float FighterX = -530, FighterY = 118, TooltipWidth = 680, TooltipHeight = 210;
-    private const float SkillSize = 104, ShelfGap = 12, ShelfWidth = 1072, ShelfCellHeight = 358;
+    private const float SkillSize = 114, ShelfGap = 12, ShelfWidth = 1072, ShelfCellHeight = 358;
     private const int AnimalColumns = 5, WhirranColumns = 4, CostumeColumns = 3;
 
     private static readonly SkillBEnum[] SkillsWithIcons =
@@ -98,7 +98,7 @@ public static partial class ShopTemplate
     {
         view.RootLineSkill = Ui.Node("LineRoot").Moved(340, 0);
         view.listShopIconSkills = [.. SkillsWithIcons.Select(Skill)];
-        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-288, 530);
+        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-292, 490);
     }
 
     private static GUI_ShopIconSkill Skill(SkillBEnum skill)
@@ -106,21 +106,16 @@ public static partial class ShopTemplate
         var icon = new GUI_ShopIconSkill
         {
             ID = skill,
-            GoRootImage = Themed.Icon(Icons.Of(skill), SkillSize * 0.76f).Object,
+            GoRootImage = Themed.Icon(Icons.Of(skill), SkillSize * 0.69f).Object,
             GoRootLine = Ui.Make(new Image { Color = Theme.Mist.WithAlpha(0.55f) }).Rect,
             GoSelectedEffect = Ui.Node(
                 "Selected",
                 Themed.Glow(SkillSize * 2, SkillSize * 2, Theme.Gold.WithAlpha(0.7f)),
-                Medal(Theme.Gold, Theme.Orange)).Object,
+                Themed.Medal(Theme.Gold, Theme.Orange, SkillSize)).Object,
         };
         icon.GoRootLine.Pivot = Anchor.Left;
-        icon.BtnSelect = Ui.Button(skill.ToString(), icon.OnClickIconSkill, Medal(Theme.Sky, Theme.Night))
-            .Sized(SkillSize);
+        icon.BtnSelect = Ui.Button(
+            skill.ToString(), icon.OnClickIconSkill, Themed.Medal(Theme.Sky, Theme.Night, SkillSize)).Sized(SkillSize);
         return Ui.Make(icon, icon.GoRootLine, icon.GoSelectedEffect, icon.BtnSelect, icon.GoRootImage).Inactive();
     }
-
-    private static Image Medal(Color rim, Color face) => Themed.Icon(Plates.Disc, SkillSize + 12).Tinted(Theme.Ink)
-        .Holding(
-            Themed.Icon(Plates.Disc, SkillSize).Tinted(rim),
-            Themed.Icon(Plates.Disc, SkillSize - 16).Tinted(face));
 }
