@@ -38,7 +38,7 @@ public static class HomeTemplate
             "Fighter",
             Themed.Rays(1150).Moved(0, 90),
             Ui.Node("Twinkles", Twinkles.Select(Twinkle)),
-            view.FishRenderImg = PreviewTemplate.View(880).Moved(0, 84),
+            view.FishRenderImg = PreviewTemplate.View(920).Moved(0, 92),
             Ui.Row(
                     12, view.YourNameInput,
                     Themed.IconButton("EditName", Icons.Edit, Theme.Secondary, view.OnEditNameClicked, 96))
@@ -75,7 +75,7 @@ public static class HomeTemplate
     private static Image Rank(ChoseFish view) => Themed.Glass(
         290, 84,
         Themed.Icon(Icons.Trophy, 124).Centered(Anchor.Left, 16),
-        Ui.Row(14, Themed.Text("Rank").Tinted(Theme.Mist), view.txtRank = Themed.Text("1", 54)).Moved(28, 0));
+        Ui.Row(14, Themed.Text("Level").Tinted(Theme.Mist), view.txtRank = Themed.Text("1", 54)).Moved(28, 0));
 
     private static GUI_ShopItem FastUnlock(ChoseFish view) => view.shopItemFastUnlock = ShopTemplate.Cell()
         .Named("FastUnlock")
