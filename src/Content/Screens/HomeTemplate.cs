@@ -10,7 +10,7 @@ public static class HomeTemplate
     private const float Side = 64, PlayWidth = 500, PlayHeight = 190, ShopWidth = 470, ShopHeight = 136;
 
     private static readonly (float X, float Y, float Size)[] Twinkles =
-        [(-350, 230, 44), (330, 300, 58), (385, 40, 36), (-400, -40, 30), (215, 410, 28)];
+        [(-270, 180, 44), (330, 300, 58), (385, 40, 36), (-345, -20, 30), (215, 410, 28)];
 
     public static SceneObject Build()
     {

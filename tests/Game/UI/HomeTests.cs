@@ -17,8 +17,12 @@ public sealed class HomeTests
         int matchesBefore = Record.GameCountBetweenLevelProgress;
         game.Type("Name", typed);
         var play = game.PointOn(Home.btnPlay);
-        game.ClickAt(play);
-        game.ClickAt(play);
+        for (int click = 0; click < 2; click++)
+        {
+            InputFeed.Pointer(Devices.MouseId, PointerPhase.Down, play);
+            InputFeed.Pointer(Devices.MouseId, PointerPhase.Up, play);
+        }
+
         game.RunUntil("the match has loaded", () => Stage.ActiveScene.Name == SceneName.GamePlay);
         Assert.Equal(matchesBefore + 1, Record.GameCountBetweenLevelProgress);
 

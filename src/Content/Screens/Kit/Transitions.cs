@@ -18,18 +18,13 @@ public static class Transitions
         /// <summary>For a screen that hides a load: it is there at once, and lifts away.</summary>
         public GUIHandlerBase Lifting(Template template) => handler.Zooming(template, Curve.Empty, leavesAt: 1.05f);
 
-        public GUIHandlerBase AtOnce(Template template)
-        {
-            (handler.guiTemplateObj, handler.guiName) = (template, handler.GetType().Name);
-            return handler;
-        }
-
         private GUIHandlerBase Zooming(Template template, Curve arrival, float leavesAt)
         {
             handler.guiAnimType = GUIAnimationType.Scripting;
             handler.showAnim = handler.hideAnim = GUIAnimShowHide.Zoom;
             (handler.showCurve, handler.hideCurve) = (arrival, Curve.Linear((0, 1), (FadeSeconds, leavesAt)));
-            return handler.AtOnce(template);
+            (handler.guiTemplateObj, handler.guiName) = (template, handler.GetType().Name);
+            return handler;
         }
     }
 }
