@@ -13,7 +13,8 @@ public static class HudControls
     public static UiGroup Build(GameplayBManager match)
     {
         var hud = match.UIGame;
-        var (aimKnob, aimLook) = AimKnob();
+        var aimHint = Text("", 28);
+        var (aimKnob, aimLook) = AimKnob(aimHint);
         match.aimButton = aimKnob.Object.Add(new UIAimButton { aimButton = aimLook });
 
         var move = Stick("MoveStick", "<Gamepad>/leftStick", Knob(Theme.Secondary), Anchor.BottomLeft, StickInset);
@@ -31,8 +32,7 @@ public static class HudControls
             (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, StickInset + 170),
             Text("W A S D", 28).Centered(Anchor.BottomLeft, StickInset, HintHeight),
             Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, HintHeight),
-            Ui.Row(4, Icon(Icons.Mouse, 44), Text("Drag, let go", 28))
-                .Centered(Anchor.BottomRight, -StickInset, HintHeight));
+            Ui.Row(4, Icon(Icons.Mouse, 44), aimHint).Centered(Anchor.BottomRight, -StickInset, HintHeight));
     }
 
     private static GamepadJoystick Stick(string name, string control, Image knob, Vector2 corner, float inset)
@@ -46,17 +46,18 @@ public static class HudControls
 
     private static Image Knob(Tone tone, float size = KnobSize) => Icon(HudPictures.Knob, size).Tinted(tone.Top);
 
-    private static (Image, VisualStates) AimKnob()
+    private static (Image, VisualStates) AimKnob(Label hint)
     {
         const float Picture = KnobSize * 0.7f;
         Tone[] tones = [Theme.Primary, Theme.Muted, Theme.Danger];
+        string[] hints = ["Drag, let go", "Catch it", "Click to recall"];
         var inHand = Icon(Icons.Throw, Picture);
         var inFlight = Icon(Icons.Throw, Picture).With(new Fidget { Spin = -720 });
         var onGround = Icon(Icons.Recall, Picture).With(new Fidget { Pulse = 0.1f, Period = 0.6f });
         var knob = Knob(tones[0]).Holding(inHand, inFlight, onGround);
         return (knob, knob.Object.Add(new VisualStates([inHand.Object], [inFlight.Object], [onGround.Object])
         {
-            Switched = (state, _) => knob.Color = tones[state].Top,
+            Switched = (state, _) => (knob.Color, hint.Text) = (tones[state].Top, hints[state]),
         }));
     }
 
