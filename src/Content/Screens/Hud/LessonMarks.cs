@@ -5,20 +5,13 @@ namespace Whirran.Content.Screens.Hud;
 /// <summary>Where the lesson takes place in its pen, and the markers that it puts on the ground.</summary>
 public static class LessonMarks
 {
-    public static SceneObject Build(TutorialManager lesson)
-    {
-        var root = new SceneObject("Lesson", lesson).Inactive().Holding(
-            (lesson.PlayerTutorialStep1 = Mark("Start", -4, 0)).Object,
-            (lesson.Bot2StartTutorial = Mark("NearTarget", 2, 0)).Object,
-            (lesson.Bot3StartTutorial = Mark("FarTarget", 5, 0)).Object,
-            (lesson.Bot1AimAt = Mark("AimAt", 5, 0)).Object,
-            lesson.MeatIndicator = GoalArrow().Inactive(),
-            lesson.AimIndicator = AimChevrons().Inactive());
-
-        // What there is to walk to is the gift that takes the near target's place.
-        lesson.Meat = lesson.Bot2StartTutorial.Object;
-        return root;
-    }
+    public static SceneObject Build(TutorialManager lesson) => new SceneObject("Lesson", lesson).Inactive().Holding(
+        (lesson.PlayerTutorialStep1 = Mark("Start", -4, 0)).Object,
+        (lesson.Bot2StartTutorial = Mark("NearTarget", 3.5f, 0)).Object,
+        (lesson.Bot3StartTutorial = Mark("FarTarget", 6.5f, 0)).Object,
+        (lesson.Bot1AimAt = Mark("AimAt", 6.5f, 0)).Object,
+        lesson.MeatIndicator = GoalArrow().Inactive(),
+        lesson.AimIndicator = AimChevrons().Inactive());
 
     private static Transform Mark(string name, float x, float z) => new SceneObject(name).At(x, 0, z).Transform;
 

@@ -5,7 +5,7 @@ namespace Whirran.Content.Screens.Hud;
 /// <summary>The lesson's five panels: one thing to do on each, with a picture of how.</summary>
 public static class LessonPanels
 {
-    private const float Width = 1240, Height = 230, PictureWidth = 270, KeySize = 68;
+    private const float Width = 1060, Height = 190, PictureWidth = 210, KeySize = 60;
 
     private static readonly Curve DragOut = Curve.Smooth((0.2f, 0), (0.7f, 1));
     private static readonly Curve DragPress =
@@ -19,19 +19,19 @@ public static class LessonPanels
     {
         var next = Button("Next", Theme.Primary, () => lesson.OnClickNext(0), Icons.Play);
         lesson.btnGoToStep2 = next.Centered(Anchor.Bottom, y: 150).With(new Fidget { Pulse = 0.04f }).Inactive().Object;
-        var hand = Icon(Icons.Mouse, 110).Moved(-80, 0);
+        var hand = Icon(Icons.Mouse, 110).Moved(-50, 0);
         lesson.IconTouchStep3a = hand.Transform;
 
         hud.ListTutorialGO =
         [
             Step(
-                Card(Icon(Icons.Throw, 150).With(new Fidget { Spin = -240 }), "Meet your whirran",
+                Card(Icon(Icons.Throw, 130).With(new Fidget { Spin = -240 }), "Meet your whirran",
                     "It knocks out everyone it hits,\nthen flies back to you."),
                 next),
             Step(Card(MoveKeys(), "Move", "Walk to the gift with W, A, S and D,\nthen let go of the keys.")),
             Step(
-                Card(Icon(Icons.Mouse, 150), "Throw, then catch",
-                    "Hold the mouse button on the right side,\ndrag the way you want to throw, and let go."),
+                Card(Icon(Icons.Mouse, 130), "Throw, then catch",
+                    "Press the mouse on the right of the window,\ndrag the way you want to throw, and let go."),
                 DragHint()),
             Step(Card(hand, "Aim", "Drag along the arrows, then let go.\nA longer drag throws further.")),
             Step(MiniMatch(lesson)),
@@ -46,18 +46,18 @@ public static class LessonPanels
     private static Image Card(ISceneNode picture, string title, string text) => Plate(
         Plates.Panel, Width, Height,
         Ui.Node("Picture", picture).Centered(Anchor.Left, PictureWidth / 2 + 30, 6),
-        Text(title, 54).Tinted(Theme.Gold).Anchored(Anchor.TopLeft, PictureWidth + 50, -24),
-        Text(text, 38).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, PictureWidth + 50, -92))
-        .Centered(Anchor.Top, y: -Height / 2 - Theme.Gap).Popping();
+        Text(title, 44).Tinted(Theme.Gold).Anchored(Anchor.TopLeft, PictureWidth + 46, -22),
+        Text(text, 32).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, PictureWidth + 46, -74))
+        .Centered(Anchor.Top, y: -Height / 2 - 12).Popping();
 
     private static UiRect MiniMatch(TutorialManager lesson)
     {
         var fight = Step(
-            Card(KeyCap("Space", 210), "Knock out all three rivals",
+            Card(KeyCap("Space", 170), "Knock out all three rivals",
                 "Press Space to dash out of danger.\nEat what they drop to power up your whirran."),
             Button("Skip", Theme.Secondary, Finish, width: 220, height: 84).Centered(Anchor.Bottom, y: 80));
         var done = Step(
-            Card(Icon(Icons.Trophy, 160), "Well done!", "The gates are opening.\nNow for a real match!"),
+            Card(Icon(Icons.Trophy, 130), "Well done!", "The gates are opening.\nNow for a real match!"),
             Button("Play", Theme.Primary, Finish, Icons.Play).Centered(Anchor.Bottom, y: 150));
         return Ui.Node("MiniMatch", fight, done).Stretched().With(new Farewell(lesson, fight, done));
 
@@ -69,7 +69,7 @@ public static class LessonPanels
 
     private static Image KeyCap(string name, float width = KeySize)
     {
-        var label = Text(name, 36).Tinted(Theme.Ink).Moved(0, 4);
+        var label = Text(name, 32).Tinted(Theme.Ink).Moved(0, 4);
         label.Outline = Color.Clear;
         return Plate(HudPictures.KeyCap, width, KeySize, label);
     }

@@ -149,6 +149,9 @@ public partial class BotCBehavior
         Data.CurLookDirection = (aimPoint - Transform.Position).Normalized;
         var stick = Data.CurLookDirection.XZ.Normalized;
         curAimPercent = aimForce;
+
+        // The first drag only starts the charge; it takes a second to turn the fighter and its arrow.
+        OnDragAimByScript(stick, curAimPercent);
         OnDragAimByScript(stick, curAimPercent);
         yield return Wait.Seconds(timeAim);
         if (IsAlive)

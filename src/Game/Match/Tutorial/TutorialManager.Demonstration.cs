@@ -24,6 +24,7 @@ public sealed partial class TutorialManager
         bot.SetCharacterScripted();
         bot.OnRecycleCharacter = null;
         bot.isDropMeat = false;
+        bot.Data.CurMoveDirection = -Vector3.Forward;
         return bot;
     }
 
@@ -36,7 +37,6 @@ public sealed partial class TutorialManager
 
         yield return Wait.For(Bots.ICreateBot(PlayerTutorialStep1.Position, FighterIdentities.ForPlayer()));
         Bot1 = Scripted(Newcomer);
-        Bot1.Data.CurMoveDirection = -Vector3.Forward;
         yield return Wait.For(Bots.ICreateBot(Bot2StartTutorial.Position, Target(2)));
         Bot2 = Scripted(Newcomer);
         yield return Wait.For(Bots.ICreateBot(Bot3StartTutorial.Position, Target(3)));
@@ -66,8 +66,8 @@ public sealed partial class TutorialManager
         Bot3.SetRevive(Bot3StartTutorial.Position);
         yield return Wait.NextFrame;
 
-        Bot2.SetCharacterScripted();
-        Bot3.SetCharacterScripted();
+        Scripted(Bot2);
+        Scripted(Bot3);
         btnGoToStep2.SetActive(true);
         yield return Wait.NextFrame;
     }

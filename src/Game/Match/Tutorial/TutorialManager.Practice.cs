@@ -38,6 +38,7 @@ public sealed partial class TutorialManager
         player.Data.CurMoveDirection = facing;
         player.OnActionReleaseMove += OnPlayerReleaseMove;
         SkillDropManager.Instance.StartCreateSkillDropAt("BonusWhirranTrailFlame", [pickupPosition]);
+        Meat ??= SkillDropManager.Instance.ListSkillDrop.LastOrDefault()?.Object;
         Match.CameraManagers.CameraTarget = player.Object;
         Match.UIName.Canvas.Alpha = 1;
         Hud.UIGameCanvas.Alpha = 1;

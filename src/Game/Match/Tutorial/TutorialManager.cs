@@ -8,6 +8,8 @@ public sealed partial class TutorialManager : Component
     public Transform Bot3StartTutorial = null!;
     public Transform Bot1AimAt = null!;
     public SceneObject MeatIndicator = null!;
+
+    /// <summary>What there is to walk to; without one, the gift that the walking step drops.</summary>
     public SceneObject? Meat;
     public SceneObject AimIndicator = null!;
     public SceneObject btnGoToStep2 = null!;
