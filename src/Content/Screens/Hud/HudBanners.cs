@@ -40,13 +40,13 @@ public static class HudBanners
 
     private static StartCall Countdown(GameplayBManager match)
     {
-        const float ReadySeconds = 2.6f;
-        var ready = Ui.Column(0, Huge("Get ready!"), Text("The most points when time is up wins").Tinted(Theme.Gold));
-        var call = Ui.Node(
-            "Call",
-            ready.Popping(lasts: ReadySeconds),
-            Text("Go!", 170).Tinted(Theme.Green).Popping(after: ReadySeconds, lasts: 0.8f)).Inactive();
-        return Ui.Make(new StartCall(match, call.Object), call);
+        var getReady = Call("Get ready!", Color.White).Popping();
+        var go = Call("Go!", Theme.Green).Popping(lasts: 1.2f);
+        return Ui.Make(new StartCall(match, getReady, go), getReady, go);
+
+        static SceneObject Call(string words, Color color) => Ui.Column(
+            0, Huge(words).Tinted(color), Text("The most points when time is up wins").Tinted(Theme.Gold))
+            .Inactive().Object;
     }
 
     private static EffectWowController Cheers()

@@ -8,7 +8,7 @@ public static class HudControls
     // The keys do the walking on a desktop, so most of the window is left to aiming.
     private const float MoveShare = 0.3f;
     private const float StickSize = 200, KnobSize = 104, DashSize = 132;
-    private const float StickInset = 190, HintHeight = 52;
+    private const float StickInset = 214, HintHeight = 86;
 
     public static UiGroup Build(GameplayBManager match)
     {

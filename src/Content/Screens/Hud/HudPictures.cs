@@ -21,8 +21,9 @@ public static class HudPictures
 
     private static void PaintBlot(SKCanvas canvas)
     {
-        string blot = Burst(130, 130, 3, 104, 52, 82, 58, 96, 48) + Circle(28, 48, 6) + Circle(232, 216, 8);
-        canvas.Fill(blot, Color.Hex(0x35246E), Theme.Ink, swell: 14);
+        (float X, float Y, float Radius)[] drops =
+            [(130, 130, 76), (72, 84, 34), (178, 72, 26), (198, 150, 36), (104, 200, 30), (28, 44, 14), (234, 214, 18)];
+        canvas.Fill(string.Concat(drops.Select(at => Circle(at.X, at.Y, at.Radius))), Color.Hex(0x35246E), Theme.Ink);
         canvas.Line("M92 112Q98 92 120 88", 9, Color.White.WithAlpha(0.3f));
     }
 
