@@ -20,6 +20,9 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
     private bool isVideoOpen;
     private bool hasStoppedMusic;
 
+    /// <summary>Raised however a video ends, and so also for one that is abandoned.</summary>
+    public event Action? VideoClosed;
+
     private static bool ShowsUnaskedAds =>
         UserDataService.Instance.UserData is not { IsNoAds: true } && GameConfig.EnableAds;
 
@@ -128,6 +131,7 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
     {
         isVideoOpen = false;
         HideLoading();
+        VideoClosed?.Invoke();
     }
 
     private void ShowLoading()

@@ -17,11 +17,15 @@ public sealed class GUI_InGameSkillUnlockAds : Component
     {
         // First, because a request that fails is answered before it returns.
         BotManager.Instance.SetAllCharactersToggleReady(false);
+        AdsManager.Instance.VideoClosed += FreeFighters;
         AdsManager.Instance.ShowRewardVideoAds(OnFinishAds, "Gameplay");
     }
 
-    public void OnFinishAds(bool isSuccess, string error)
+    public void OnFinishAds(bool isSuccess, string error) => FreeFighters();
+
+    private static void FreeFighters()
     {
+        AdsManager.Instance.VideoClosed -= FreeFighters;
         if (BotManager.IsInstanceValid())
             BotManager.Instance.SetAllCharactersToggleReady(true);
     }
