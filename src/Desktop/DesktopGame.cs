@@ -36,6 +36,7 @@ public sealed unsafe class DesktopGame : IDisposable
         screen = new Surface(window.Gl);
         Runtime = new Runtime(host);
         Device.Graphics = GraphicsDevice.Describe(window.Gl);
+        Device.DisplayScale = SDL_GetWindowDisplayScale(window.Handle);
 
         // The empty stage shows the backdrop while the first scene is being made.
         MeasureScreen();

@@ -18,7 +18,7 @@ internal sealed class PosedMesh
     public bool IsMirrored { get; set; }
 
     /// <summary>Its place in the order of drawing for the current camera.</summary>
-    public float Rank { get; set; }
+    public (int Queue, float Depth) Rank { get; set; }
 
     public bool IsSkinned => Source.Bones.Count > 0;
 

@@ -52,7 +52,7 @@ internal sealed partial class Renderer
             // Going by the far corner puts wide ground and water behind whatever stands on them.
             float farthest = Vector3.Dot(mesh.Bounds.Center - eye, forward)
                 + Vector3.Dot(mesh.Bounds.Size / 2, Vector3.Abs(forward));
-            mesh.Rank = mesh.IsSeeThrough ? -farthest : farthest;
+            mesh.Rank = (mesh.Source.Material.Queue, mesh.IsSeeThrough ? -farthest : farthest);
             InsertInOrder(mesh.IsSeeThrough ? seeThrough : solids, mesh, static mesh => mesh.Rank);
         }
     }

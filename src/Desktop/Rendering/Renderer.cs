@@ -67,10 +67,11 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>
-    private static void InsertInOrder<T>(List<T> list, T item, Func<T, float> rank)
+    private static void InsertInOrder<T, TRank>(List<T> list, T item, Func<T, TRank> rank)
+        where TRank : IComparable<TRank>
     {
         int place = list.Count;
-        while (place > 0 && rank(list[place - 1]) > rank(item))
+        while (place > 0 && rank(list[place - 1]).CompareTo(rank(item)) > 0)
             place--;
         list.Insert(place, item);
     }

@@ -25,9 +25,34 @@ public sealed class Settings
     /// <summary>Opens the pages of the developer panel.</summary>
     public string AccessCode { get; set; } = "305142";
 
+    /// <summary>The key with which the framework's file helpers encode texts.</summary>
+    public string TextPassword { get; set; } = "";
+
+    public SheetSettings Sheets { get; } = new();
+
     public AdSettings Ads { get; } = new();
 
     public WebHostSettings WebHost { get; } = new();
+
+    /// <summary>The ids of the designers' online spreadsheet and of its seven sheets.</summary>
+    public sealed class SheetSettings
+    {
+        public string Document { get; set; } = "";
+
+        public string CharacterSkills { get; set; } = "";
+
+        public string BonusSkills { get; set; } = "";
+
+        public string Ladder { get; set; } = "";
+
+        public string Skins { get; set; } = "";
+
+        public string Whirrans { get; set; } = "";
+
+        public string Characters { get; set; } = "";
+
+        public string Skills { get; set; } = "";
+    }
 
     public sealed class AdSettings
     {

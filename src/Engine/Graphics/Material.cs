@@ -19,4 +19,7 @@ public sealed record Material
     public float Rim { get; init; }
 
     public Blend Blend { get; init; }
+
+    /// <summary>Among the solid meshes, and among the see-through ones, a higher queue is drawn later.</summary>
+    public int Queue { get; init; }
 }

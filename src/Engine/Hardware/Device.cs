@@ -39,6 +39,13 @@ public static class Device
         set => Facts.Graphics = value;
     }
 
+    /// <summary>How much the desktop enlarges what it shows; set by a host that has a window.</summary>
+    public static float DisplayScale
+    {
+        get => Facts.DisplayScale;
+        set => Facts.DisplayScale = value;
+    }
+
     public static DeviceType Type =>
         Platform is Platform.Android or Platform.IPhone ? DeviceType.Handheld : DeviceType.Desktop;
 
@@ -86,5 +93,6 @@ public static class Device
 
         public SystemLanguage Language = SystemLanguages.Of(CultureInfo.CurrentUICulture.Name);
         public GraphicsFacts Graphics = new();
+        public float DisplayScale = 1;
     }
 }

@@ -43,4 +43,6 @@ public static class Devices
         get => InputHub.Current.IsTyping;
         set => InputHub.Current.IsTyping = value;
     }
+
+    public static bool IsHeld(Key key) => InputHub.Current.IsHeld(key);
 }

@@ -35,6 +35,8 @@ internal sealed class InputHub : IFrameSystem
 
     public PointerControls PointerOf(int id) => pointers[id - Devices.MouseId];
 
+    public bool IsHeld(Key key) => keys[(int)key].Value.X > 0;
+
     public Control[] Find(ControlPath path) => path.Device switch
     {
         DeviceKind.Keyboard => [keys[(int)path.As<Key>()]],

@@ -17,6 +17,7 @@ public sealed class WebRequest
     });
 
     private volatile bool isDone;
+    private Task sending = Task.CompletedTask;
 
     private WebRequest()
     {
@@ -44,8 +45,15 @@ public sealed class WebRequest
             return new WebRequest { Error = "No endpoint is configured", isDone = true };
 
         var request = new WebRequest();
-        _ = Task.Run(() => request.Send(Network.Join(endpoint, path)));
+        request.sending = Task.Run(() => request.Send(Network.Join(endpoint, path)));
         return request;
+    }
+
+    /// <summary>Runs the action on the main thread, in a frame after the request has ended.</summary>
+    public void WhenDone(Action action)
+    {
+        var runtime = Runtime.Current;
+        sending.ContinueWith(_ => runtime.Post(action), TaskScheduler.Default);
     }
 
     private async Task Send(string url)

@@ -38,7 +38,7 @@ public sealed class TuningForm<T>(params string[] fieldNames) where T : class
         {
             if (Read(field) is not { } value)
             {
-                Log.Error($"{typeof(T).Name}.{field.Name}: \"{Inputs[field.Name].Text}\" is not a valid number.");
+                Log.Fault($"{typeof(T).Name}.{field.Name}: \"{Inputs[field.Name].Text}\" is not a valid number.");
                 return false;
             }
 

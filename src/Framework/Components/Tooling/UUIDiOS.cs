@@ -1,0 +1,4 @@
+namespace Zorvik;
+
+/// <summary>A marker for templates; it has no behaviour.</summary>
+public sealed class UUIDiOS : Component;
