@@ -38,7 +38,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.WaitUntil("the settings dim it", () => game.ColorAt(925, 590).R < 0.5f);
 
         game.Resize(1400, 780);
-        game.WaitUntil("Play follows the corner", () => game.ColorAt(1335, 640) is { R: > 0.15f, B: < 0.3f });
+        game.WaitUntil("Play follows the corner", () => game.ColorAt(1335, 640) is { R: > 0.15f, B: < 0.4f });
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());

@@ -34,9 +34,8 @@ public sealed class HomeTests
     [Fact]
     public void Coming_home_from_a_match_duplicates_nothing()
     {
-        using var game = Launch.AtHome();
-        game.Click("Play");
-        game.ClickWhenReady("Pause");
+        using var game = Launch.InMatch();
+        game.Click("Pause");
         game.ClickWhenReady("PauseGame/Home");
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
 

@@ -16,7 +16,7 @@ public static class Theme
 
     public static readonly Color Ink = Label.DefaultOutline;
     public static readonly Color Night = Color.Hex(0x16277A);
-    public static readonly Color Dim = Color.Hex(0x070C2B, 0.78f);
+    public static readonly Color Dim = Color.Hex(0x081150, 0.78f);
     public static readonly Color Mist = Color.Hex(0xC4DBFF);
     public static readonly Color Gold = Color.Hex(0xFFD234);
     public static readonly Color Orange = Color.Hex(0xFF9330);
