@@ -18,7 +18,7 @@ public static class EndGameV2Template
             view.winGo = Verdict("VICTORY!", Theme.Primary, Theme.Gold.WithAlpha(0.55f))
                 .Holding(Ui.Make(new ParticleEmitter(Celebration.Confetti)).Moved(0, 560)).Object,
             view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Theme.Violet.WithAlpha(0.3f)).Object,
-            Icon(PreviewTemplate.Picture, 800).Moved(FighterX, -80),
+            PreviewTemplate.View(800).Moved(FighterX, -80),
             view.ContentProgression = Ui.Make(
                 panel, Ui.Column(Theme.Gap + 8, Score(panel), Ladder(panel), DoublePrize(panel), Ways(view, panel)))
                 .Moved(ColumnX, 0));

@@ -13,7 +13,7 @@ public static class ReviveTemplate
         var view = new RevivePopup();
         var stage = Card(
             Theme.Secondary, Width - 120, 400,
-            Icon(PreviewTemplate.Picture, 420));
+            PreviewTemplate.View(420));
         var popup = Popup(
             "KNOCKED OUT!", Width, 800, onClose: null,
             stage.Moved(0, 115),
