@@ -15,37 +15,32 @@ public static class EndGameV2Template
         var (view, panel) = (new EndGameV2(), new GUI_ContentProgression());
         return Screen(
             view,
-            view.winGo = Verdict("VICTORY!", Theme.Primary, Theme.Gold.WithAlpha(0.55f))
+            view.winGo = Verdict("VICTORY!", Theme.Primary, Color.White.WithAlpha(0.4f))
                 .Holding(Ui.Make(new ParticleEmitter(Celebration.Confetti)).Moved(0, 560)).Object,
             view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Theme.Violet.WithAlpha(0.3f)).Object,
-            PreviewTemplate.View(800).Moved(FighterX, -80),
+            PreviewTemplate.View(840).Moved(FighterX, -50),
             view.ContentProgression = Ui.Make(
-                panel, Ui.Column(Theme.Gap + 8, Score(panel), Ladder(panel), DoublePrize(panel), Ways(view, panel)))
+                panel,
+                Ui.Column(Theme.Margin, Score(panel), Ladder(panel), DoublePrize(panel)).Moved(0, 90),
+                Ways(view, panel).Moved(0, -375))
                 .Moved(ColumnX, 0));
     }
 
     private static UiRect Verdict(string text, Tone tone, Color light) => Ui.Node(
         "Verdict",
         Rays(1250, light).Moved(0, -60),
-        Ribbon(Text(text, 76), 700, tone).Moved(0, 380).With(new Fidget { Bob = 6, Period = 2.4f }).Enlarged(1.2f))
+        Ribbon(Text(text, 76), 700, tone).Moved(0, 360).With(new Fidget { Bob = 6, Period = 2.4f }).Object.Scaled(1.2f))
         .Moved(FighterX, 0);
 
-    private static Image Enlarged(this Image piece, float scale)
-    {
-        piece.Object.Scaled(scale);
-        return piece;
-    }
+    private static Image Score(GUI_ContentProgression panel) => Card(
+        Theme.Secondary, ColumnWidth, 200,
+        Ui.Row(
+            2 * Theme.Margin,
+            Figure("KILLS", Icons.Skull, panel.numberKilled = Huge("0")),
+            panel.curRanking = Figure("RANK", Icons.Trophy, panel.numberCurRanking = Huge("1st")).Object));
 
-    private static LineLayout Score(GUI_ContentProgression panel) => Ui.Row(
-        Theme.Gap,
-        Figure("KILLS", Icons.Skull, Theme.Secondary, panel.numberKilled = Huge("0")),
-        panel.curRanking = Figure("RANK", Icons.Trophy, Theme.Special, panel.numberCurRanking = Huge("1st")).Object);
-
-    private static Image Figure(string name, Sprite icon, Tone tone, Label figure) => Card(
-        tone, (ColumnWidth - Theme.Gap) / 2, 210,
-        Icon(icon, 150).Centered(Anchor.Left, 110, 4),
-        Text(name, 36).Moved(84, 58),
-        figure.Sized(200, 130).Moved(84, -18));
+    private static LineLayout Figure(string name, Sprite icon, Label figure) =>
+        Ui.Row(Theme.Gap, Icon(icon, 140), Ui.Column(-22, Text(name, 36), figure));
 
     private static SceneObject Ladder(GUI_ContentProgression panel)
     {
@@ -97,7 +92,7 @@ public static class EndGameV2Template
             14, Icon(Icons.Video, 80), Text("DOUBLE PRIZE", 48), Icon(Icons.Fragment, 72),
             panel.rewardTxt = Text("+0", 56).Tinted(Theme.Gold));
         panel.rewardBtn = Key("Double prize", Theme.Reward, panel.OnClickDoubleReward, ColumnWidth, 120, face);
-        return panel.doubleRewardGo = Ui.Node("Double", panel.rewardBtn).Sized(ColumnWidth, 120).Object;
+        return panel.doubleRewardGo = Ui.Row(0, panel.rewardBtn).Object;
     }
 
     private static LineLayout Ways(EndGameV2 view, GUI_ContentProgression panel)

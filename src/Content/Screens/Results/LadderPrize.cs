@@ -3,7 +3,7 @@ namespace Whirran.Content.Screens;
 /// <summary>Pictures and names the item of the step that the ladder is on when it comes into view.</summary>
 internal sealed class LadderPrize : Component
 {
-    public Image Picture = null!;
+    public Image? Picture;
     public Label Name = null!;
 
     protected override void OnEnable()
@@ -19,7 +19,7 @@ internal sealed class LadderPrize : Component
             ShopItemType.Map => tables.MapConfig.GetMapById(id).ShopData,
             _ => null,
         };
-        Picture.Sprite = item?.ImgInShop ?? tables.MapConfig.FindMapAssetById(id)?.Img ?? Icons.Gift;
+        Picture?.Sprite = item?.ImgInShop ?? tables.MapConfig.FindMapAssetById(id)?.Img ?? Icons.Gift;
         Name.Text = item?.DisplayNameInShop ?? "";
     }
 }

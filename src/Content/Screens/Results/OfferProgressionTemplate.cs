@@ -6,11 +6,11 @@ namespace Whirran.Content.Screens;
 /// <summary>The unlock offer: the prize alone in a burst of light.</summary>
 public static class OfferProgressionTemplate
 {
-    private const float PrizeY = 70, PrizeSize = 500;
+    private const float PrizeY = 100, PrizeSize = 440;
 
     public static SceneObject Build()
     {
-        var view = new OfferProgressionPopup();
+        var (view, name) = (new OfferProgressionPopup(), Title("").Tinted(Theme.Gold));
         var prize = Ui.Node(
             "Prize",
             view.imgHeroProgress = Icon(null, PrizeSize),
@@ -18,13 +18,14 @@ public static class OfferProgressionTemplate
             view.imgHatProgress = Icon(null, PrizeSize));
         return Screen(
             view,
-            Rays(1400, Theme.Gold.WithAlpha(0.55f)).Moved(0, PrizeY),
+            Rays(1400, Theme.Sky.WithAlpha(0.8f)).Moved(0, PrizeY),
             Glow(800, 800, Color.White.WithAlpha(0.55f)).Moved(0, PrizeY),
             view.particleEffect = Ui.Make(new ParticleEmitter(Celebration.Fireworks)).Moved(0, PrizeY),
             prize.Moved(0, PrizeY).With(new Fidget { Bob = 10, Sway = 2, Period = 2.6f }),
-            Ribbon(view.txtUnlocked = Title(""), 1120).Moved(0, 405),
-            view.txtDescription = Paragraph("", 1200, 100).Moved(0, -228),
-            view.btnClaim = Button("CLAIM", Theme.Reward, view.OnClickAdsReward, Icons.Video, 480, 136).Moved(0, -350),
+            Ribbon(view.txtUnlocked = Title(""), 1120).Moved(0, 400),
+            name.Moved(0, -160).With(new LadderPrize { Name = name }),
+            view.txtDescription = Paragraph("", 1500, 64).Moved(0, -232),
+            view.btnClaim = Button("CLAIM", Theme.Reward, view.OnClickAdsReward, Icons.Video, 480, 136).Moved(0, -346),
             Link("No thanks", view.OnClickClose).Moved(0, -458))
             .Ordered(Theme.PopupOrder + 5);
     }

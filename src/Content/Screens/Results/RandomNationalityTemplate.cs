@@ -21,6 +21,17 @@ public static class RandomNationalityTemplate
         return Screen(view, Rays(1900, Theme.Sky.WithAlpha(0.25f)), ribbon.Moved(0, 395), seats.Moved(0, -70));
     }
 
+    private static UiRect Spinner()
+    {
+        const int Dots = 8;
+        return Ui.Node("Spinner", Enumerable.Range(0, Dots).Select(dot =>
+        {
+            float share = (dot + 1f) / Dots;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * share);
+            return Icon(Plates.Disc, 8 + 12 * share).Tinted(Color.White.WithAlpha(share)).Moved(28 * sin, 28 * cos);
+        }));
+    }
+
     private static SceneObject Seat(bool isPlayer)
     {
         var row = new RandomPlayerChild();
@@ -30,7 +41,7 @@ public static class RandomNationalityTemplate
             isPlayer ? Theme.Primary : Theme.Secondary, SeatWidth, SeatHeight,
             row.FlagImage, row.PlayerNameText,
             row.WaitingGo = Card(Theme.Muted, 1, 1, Waiting()).Stretched().Object,
-            row.LoadingGo = Icon(Icons.Retry, 76).Centered(Anchor.Left, FlagX).Object);
+            row.LoadingGo = Spinner().Centered(Anchor.Left, FlagX).Object);
         if (isPlayer)
             seat.Holding(Pill(Theme.Danger, 120, 56, Text("YOU", 32)).Centered(Anchor.Right, -90, 2));
         return seat.With(row).Named("Seat").Object;

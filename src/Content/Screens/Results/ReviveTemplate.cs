@@ -11,9 +11,8 @@ public static class ReviveTemplate
     public static SceneObject Build()
     {
         var view = new RevivePopup();
-        var stage = Card(
-            Theme.Secondary, Width - 120, 400,
-            PreviewTemplate.View(420));
+        var closeUp = Ui.Node("CloseUp", PreviewTemplate.View(620).Moved(0, -4)).Stretched(12, 18, 12, 12).Clipping();
+        var stage = Card(Theme.Secondary, Width - 120, 400, Rays(380, Color.White.WithAlpha(0.5f)), closeUp);
         var popup = Popup(
             "KNOCKED OUT!", Width, 800, onClose: null,
             stage.Moved(0, 115),
@@ -22,7 +21,7 @@ public static class ReviveTemplate
                 .Holding(view.txtCountdown = Text("", 76).Moved(0, 4)),
             view.btnRevive = Choice("REVIVE", Icons.Video, view.OnClickRevive),
             view.btnFreeRevive = Choice("FREE REVIVE", Icons.Heart, view.OnClickFreeRevive));
-        return Overlay(view, popup.Moved(0, 14), view.btnSkip = Link("No thanks", view.OnClickSkip).Moved(0, -440));
+        return Overlay(view, popup.Moved(0, 4), view.btnSkip = Link("No thanks", view.OnClickSkip).Moved(0, -440));
     }
 
     private static Button Choice(string text, Sprite icon, Action onClick) =>
