@@ -7,7 +7,7 @@ namespace Whirran.Content.Screens;
 /// <summary>The results: the fighter under a banner on the left; score, ladder and the ways on to the right.</summary>
 public static class EndGameV2Template
 {
-    private const float FighterX = -460, ColumnX = 440, ColumnWidth = 860;
+    private const float FighterX = -460, ColumnX = 440, ColumnWidth = 860, RaysSize = 1250;
     private const float LadderHeight = 300, StepWidth = ColumnWidth - 60, HeadSize = 84, HeadSpacing = 46;
 
     public static SceneObject Build()
@@ -15,32 +15,50 @@ public static class EndGameV2Template
         var (view, panel) = (new EndGameV2(), new GUI_ContentProgression());
         return Screen(
             view,
-            view.winGo = Verdict("VICTORY!", Theme.Primary, Color.White.WithAlpha(0.4f))
-                .Holding(Ui.Make(new ParticleEmitter(Celebration.Confetti)).Moved(0, 560)).Object,
-            view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Theme.Violet.WithAlpha(0.3f)).Object,
+            view.winGo = Verdict("VICTORY!", Theme.Primary, Rays(RaysSize, Theme.Sky.WithAlpha(0.8f)), Confetti()),
+            view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Rays(RaysSize, Theme.Violet.WithAlpha(0.3f))),
             PreviewTemplate.View(840).Moved(FighterX, -50),
             view.ContentProgression = Ui.Make(
-                panel,
-                Ui.Column(Theme.Margin, Score(panel), Ladder(panel), DoublePrize(panel)).Moved(0, 90),
-                Ways(view, panel).Moved(0, -375))
-                .Moved(ColumnX, 0));
+                panel, Takings(panel).Moved(0, 90), Ways(view, panel).Moved(0, -375)).Moved(ColumnX, 0));
     }
 
-    private static UiRect Verdict(string text, Tone tone, Color light) => Ui.Node(
+    private static LineLayout Takings(GUI_ContentProgression panel)
+    {
+        var standIn = new LadderStandIn();
+        return Ui.Column(
+            Theme.Margin,
+            Score(panel),
+            standIn.Ladder = Ladder(panel),
+            standIn.Before = Note(Icons.Gift, "Warming up", "Soon your kills will unlock new animals and whirrans."),
+            standIn.After = Note(Icons.Crown, "Champion!", "You have climbed the whole ladder of unlocks."),
+            DoublePrize(panel))
+            .With(standIn);
+    }
+
+    private static SceneObject Note(Sprite icon, string title, string text) => Panel(
+        ColumnWidth, LadderHeight,
+        Card(Theme.Special, 220, 220, Icon(icon, 160).With(new Fidget { Sway = 5 })).Moved(-280, 8),
+        Text(title, 58).Sized(520, 76).Aligned(Anchor.Left).Moved(120, 70),
+        Paragraph(text, 520, 130, size: 36).Tinted(Theme.Mist).Aligned(Anchor.Left).Moved(120, -32))
+        .Inactive().Object;
+
+    private static SceneObject Verdict(string text, Tone tone, params IEnumerable<ISceneNode> scenery) => Ui.Node(
         "Verdict",
-        Rays(1250, light).Moved(0, -60),
+        Ui.Node("Scenery", scenery).Moved(0, -60),
         Ribbon(Text(text, 76), 700, tone).Moved(0, 360).With(new Fidget { Bob = 6, Period = 2.4f }).Object.Scaled(1.2f))
-        .Moved(FighterX, 0);
+        .Moved(FighterX, 0).Object;
+
+    private static ParticleEmitter Confetti() => Ui.Make(new ParticleEmitter(Celebration.Confetti)).Moved(0, 720);
 
     private static Image Score(GUI_ContentProgression panel) => Card(
-        Theme.Secondary, ColumnWidth, 200,
+        Theme.Secondary, ColumnWidth, 210,
         Ui.Row(
             2 * Theme.Margin,
             Figure("KILLS", Icons.Skull, panel.numberKilled = Huge("0")),
             panel.curRanking = Figure("RANK", Icons.Trophy, panel.numberCurRanking = Huge("1st")).Object));
 
     private static LineLayout Figure(string name, Sprite icon, Label figure) =>
-        Ui.Row(Theme.Gap, Icon(icon, 140), Ui.Column(-22, Text(name, 36), figure));
+        Ui.Row(Theme.Gap, Icon(icon, 140), Ui.Column(-14, Text(name, 36), figure));
 
     private static SceneObject Ladder(GUI_ContentProgression panel)
     {
