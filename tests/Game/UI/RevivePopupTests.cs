@@ -14,8 +14,8 @@ public sealed class RevivePopupTests : IDisposable
     {
         GameConfigManager.Instance.GamePlayConfig.TimeoutRevive = Timeout;
         GameService.Instance.CheckSessionData();
-        GUIManagerBase.instance!.ShowGUI(
-            Revive, new RevivePopup.Data { OnRevive = () => answers.Add("revive"), OnSkip = () => answers.Add("skip") });
+        var data = new RevivePopup.Data { OnRevive = () => answers.Add("revive"), OnSkip = () => answers.Add("skip") };
+        GUIManagerBase.instance!.ShowGUI(Revive, data);
         game.RunUntilShown(Revive);
     }
 

@@ -124,7 +124,7 @@ public sealed partial class GUI_ContentProgression : Component
 
     private void ShowPlayerResult(bool isWin)
     {
-        var result = BotManager.IsInstanceValid() ? BotManager.Instance.PlayerScript?.Data : null;
+        var result = Stage.Find<BotManager>()?.PlayerScript?.Data;
         killCount = result?.KillCount ?? 0;
         numberKilled.Text = $"{killCount}";
         rewardTxt.Text = $"+{killCount}";
