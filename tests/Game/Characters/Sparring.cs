@@ -33,7 +33,7 @@ internal static class Sparring
         /// <summary>A bot that stands still.</summary>
         public CharacterBehavior AddTarget(Vector3 position, string character = "tiger", string skin = "")
         {
-            var target = game.AddBot(position, character, skin);
+            var target = game.AddBot(EnviromentMap.Instance.GetSpawnPosFromIndex(0), character, skin);
             target.SetCharacterScripted();
             target.TeleportCharacterPosition(position, isCleanFootprint: true);
             return target;

@@ -17,7 +17,7 @@ public class ThrowingTests
             new Vector2(arena.Left.Position.X, arena.Bottom.Position.Z) - Vector2.One,
             new Vector2(arena.Right.Position.X, arena.Top.Position.Z) + Vector2.One);
         var walls = Stage.FindAll<InteractableWall>();
-        int rested = 0;
+        HashSet<Vector3> bouncedOff = [];
 
         for (int i = 0; i < 150; i++)
         {
@@ -35,11 +35,11 @@ public class ThrowingTests
                 Assert.True(floor.Contains(game.Whirran.Transform.Position.XZ) || game.Whirran.IsHeld, $"Throw {i}");
                 return game.Whirran.IsHeld || game.Player.Weapon.isAllWhirranDrop;
             }, timeoutSeconds: 5);
-            rested += game.Whirran.IsHeld ? 0 : 1;
+            bouncedOff.Add(game.Whirran.NormalContact);
             game.RunUntilCaught();
         }
 
-        Assert.InRange(rested, 1, 100);
+        Assert.True(bouncedOff.Count >= 4, "The throws should have met walls on every side.");
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public sealed partial class WhirranProjectileBehavior : IContactEnter
         ATKDamage = CurATKDamage = Damage;
         ReducePerTarget = percentReducePerTarget;
         IsCatchable = isHoming = false;
+        RefreshHit();
         ReadPhysicConfig();
         Transform.LocalRotation = Quaternion.Identity;
         Transform.LocalScale = new Vector3(FlightScale);

@@ -63,7 +63,6 @@ public sealed partial class WhirranProjectileBehavior : Component
 
     public void SetUpDashMelee()
     {
-        // Whoever a shield saved from the last throw is fair game for a dash.
         RefreshHit();
         SetWhirranStatus(OnHandDash);
     }
@@ -109,7 +108,7 @@ public sealed partial class WhirranProjectileBehavior : Component
         }
     }
 
-    /// <summary>Lets the fighter who was touched last be hit again.</summary>
+    /// <summary>Lets the fighter who was touched last be hit again, as every new throw, dash and leg does.</summary>
     public void RefreshHit() => HitCheck.lastHitTargetBehavior = null;
 
     public void ReduceATK()
