@@ -11,7 +11,7 @@ public static partial class MapOceanTemplate
     // Narrow enough to leave the map button in sight, and wide enough to cover the tiles' descriptions.
     private const float NarrowBubble = 1100, WideBubble = 1720;
 
-    private static readonly Color GuideDim = Theme.Dim.WithAlpha(0.66f);
+    private static readonly Color GuideDim = Theme.Dim.WithAlpha(0.66f), HalfDim = Theme.Dim.WithAlpha(0.33f);
 
     private static readonly string[] Opening =
     [
@@ -42,13 +42,13 @@ public static partial class MapOceanTemplate
         guide.next_step1_dialog = Next(guide.OnNextDialogStep1).Object;
         guide.step1_endgame =
             Step("Step1", Color.Clear, Bubble(NarrowBubble, [.. guide.step1_dialog, guide.next_step1_dialog]));
-        guide.step2 = Step("Step2", Color.Clear, Bubble(WideBubble, guide.step2MessageText, Next(guide.Step3)));
+        guide.step2 = Step("Step2", HalfDim, Bubble(WideBubble, guide.step2MessageText, Next(guide.Step3)));
         guide.step3 = Step("Step3", GuideDim, Bubble(WideBubble, guide.step3MessageText));
-        guide.step4 = Step("Step4", Color.Clear);
+        guide.step4 = Step("Step4", HalfDim);
         var figure = Themed.Medal(Theme.Gold, Theme.Reward.Bottom, GuideSize)
             .Holding(Ui.Node("Panda", Themed.Icon(Portraits.Head("panda"), GuideSize - 24).With(guide.girlAnimator)))
             .Centered(Anchor.Bottom, GuideX, BubbleLift + BubbleHeight / 2 + 4);
-        return Ui.Make(guide, guide.step1_endgame, guide.step2, guide.step3, guide.step4, figure, guide.hand)
+        return Ui.Make(guide, guide.step1_endgame, guide.step2, guide.step3, figure, guide.step4, guide.hand)
             .Named("Guide").Stretched();
     }
 

@@ -39,7 +39,7 @@ public static partial class MapOceanTemplate
             mapTitle = Themed.Text("", 54),
             DescriptionText = Themed.Paragraph("", 480, 100, 36).Tinted(Theme.Mist).Centered(Anchor.Bottom, y: -205),
             selectedGo = Themed.Pill(
-                    Theme.Reward, 250, 64, Ui.Row(6, Themed.Icon(Icons.Tick, 48), Themed.Text("Selected", 34)))
+                    Theme.Special, 250, 64, Ui.Row(6, Themed.Icon(Icons.Tick, 48), Themed.Text("Selected", 34)))
                 .Centered(Anchor.Top, y: -6).Object,
         };
         tile.OceanButton = Ui.Button(

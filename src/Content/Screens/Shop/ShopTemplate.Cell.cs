@@ -17,8 +17,8 @@ public static partial class ShopTemplate
             ImgOutlinePreview = Themed.Plate(Plates.Frame, 0, 0).Stretched(-5),
             NameText = Themed.Text("", 34).Spanning(Anchor.Top, 46, margin: 16).Moved(0, -14),
             LevelUnlockText = Themed.Text("", 28),
-            SelectedGO = Card(Theme.Primary, Footer(Theme.Reward, Icons.Tick, Themed.Text("Selected", 26))).Object,
-            UnSelectGO = Card(Theme.Secondary, Footer(Theme.Secondary, null, Themed.Text("Select", 30))).Object,
+            SelectedGO = Card(Theme.Primary, Footer(null, Icons.Tick, Themed.Text("Selected", 26))).Object,
+            UnSelectGO = Card(Theme.Secondary, Footer(Theme.Primary, null, Themed.Text("Select", 30))).Object,
             specialEffectGo = Themed.Rays(CellWidth, Color.White.WithAlpha(0.6f)).Inactive().Object,
         };
         var unlock = Themed.Button("Free", Theme.Reward, cell.OnClickWatchVideo, Icons.Video, FooterWidth, 76)
