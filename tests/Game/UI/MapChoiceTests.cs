@@ -57,6 +57,19 @@ public sealed class MapChoiceTests
     }
 
     [Fact]
+    public void The_guide_leads_from_the_end_screen_too()
+    {
+        using var game = Launch.InMatch();
+        ProgressionMapManager.Instance.SetupNextProgressGameConfig(StepAfterTheMap);
+        game.Match.SetEndgame(isPlayerDead: true);
+
+        foreach (string next in (string[])["EndGameV2/Maps", "Next", "Next", "Step1/Maps", "Next", "Step3/Cover"])
+            game.ClickWhenReady(next);
+        PlayAndExpect(game, "Step4/Play", LadderMap);
+        game.RunUntil("the match takes input", () => game.CanClick("Pause"));
+    }
+
+    [Fact]
     public void The_guide_stands_aside_when_its_source_screen_is_not_open()
     {
         using var game = Launch.AtHome();

@@ -96,6 +96,20 @@ public sealed class ShopTests
         Assert.True(game.CanClick("Play"));
     }
 
+    [Fact]
+    public void From_a_match_the_shop_opens_behind_one_interstitial_and_leads_home()
+    {
+        using var game = Launch.InMatch();
+        AdsManager.Instance.CooldownIntervalAds = AdsManager.Instance.TimeIntervalAds + 1;
+        GameService.Instance.Shop();
+        game.ClickWhenReady("CloseAd");
+        game.RunUntilShown(GUIName.GUI_ShopHandler);
+        game.ClickWhenReady("ShopScreen/Home");
+
+        game.RunUntil("home takes clicks", () => game.CanClick("ChoseFish/Play"));
+        Assert.True(FishRenderTexture.Instance.RootGo!.IsActiveInScene);
+    }
+
     private static Launched InShop(string tab)
     {
         var game = Launch.AtHome();

@@ -37,7 +37,7 @@ public static partial class MapOceanTemplate
             step1_dialog = [.. Opening.Select(line => Speech(line).Object)],
             step2MessageText = Speech(""),
             step3MessageText = Speech(""),
-            hand = Ui.Node("Hand", Themed.Icon(Icons.Hand, 150).Moved(130, -80).With(new Fidget { Bob = 14 })),
+            hand = Ui.Node("Hand", Themed.Icon(Icons.Hand, 150).Moved(38, -92).With(new Fidget { Bob = 14 })),
         };
         guide.next_step1_dialog = Next(guide.OnNextDialogStep1).Object;
         guide.step1_endgame =
