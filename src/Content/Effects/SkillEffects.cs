@@ -29,10 +29,10 @@ public static class SkillEffects
 
     public static SceneObject Shield()
     {
-        var bubble = Picture(Specks.Bubble, 4.2f, Color.Hex(0x8FE9FF));
+        var bubble = Picture(Specks.Bubble, 4.3f, Color.Hex(0x4FD2FF));
         bubble.FacesCamera = true;
         return new SceneObject(nameof(Shield), new SkillEffectDefault())
-            .Holding(new SceneObject("Bubble", bubble, new ClipPlayer(Wobble)).At(0, 2, -0.5f));
+            .Holding(new SceneObject("Bubble", bubble, new ClipPlayer(Wobble)).At(0, 2.9f, -1));
     }
 
     public static SceneObject FlameTrail() => Rider(

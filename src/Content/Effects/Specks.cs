@@ -11,6 +11,8 @@ public static class Specks
     // Shapes are drawn from -1 to 1, and stop short of the cell's edge so that mipmaps do not bleed.
     private const float Reach = 58;
 
+    internal static readonly SKColor Edge = new(90, 60, 70, 220);
+
     private static readonly List<Action<SKCanvas, SKPaint>> Painters = [];
     private static readonly PaintedTexture Sheet = new(Cell * Columns, Cell * Columns, PaintSheet);
 
@@ -22,11 +24,20 @@ public static class Specks
     public static Sprite Ring { get; } = Add(nameof(Ring), (canvas, paint) =>
         canvas.DrawCircle(0, 0, 1, Radial(paint, (0.5f, 0), (0.8f, 0.3f), (0.84f, 1), (0.97f, 1), (1, 0))));
 
+    /// <summary>A ring with dark edges, which shows on any ground.</summary>
+    public static Sprite Marker { get; } = Add(nameof(Marker), (canvas, paint) =>
+    {
+        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 0.22f, Edge);
+        canvas.DrawCircle(0, 0, 0.88f, paint);
+        (paint.StrokeWidth, paint.Color) = (0.14f, SKColors.White);
+        canvas.DrawCircle(0, 0, 0.88f, paint);
+    });
+
     public static Sprite Bubble { get; } = Add(nameof(Bubble), (canvas, paint) =>
     {
         canvas.RotateDegrees(-35);
         canvas.DrawOval(0, -0.68f, 0.24f, 0.1f, paint);
-        canvas.DrawCircle(0, 0, 1, Radial(paint, (0, 0.08f), (0.7f, 0.2f), (0.93f, 0.75f), (0.97f, 1), (1, 0)));
+        canvas.DrawCircle(0, 0, 1, Radial(paint, (0, 0.15f), (0.7f, 0.35f), (0.9f, 0.85f), (0.97f, 1), (1, 0)));
     });
 
     public static Sprite Puff { get; } = Add(nameof(Puff), (canvas, paint) =>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Whirran.Content.Effects;
 
 namespace Whirran.Content.Fighters;
 
@@ -15,14 +16,18 @@ internal static class AimArrow
         using var arrow = SKPath.ParseSvgPathData("M56 52 L440 36 L432 10 L504 64 L432 118 L440 92 L56 76Z");
         using var notches = SKPath.ParseSvgPathData(
             "M200 50 l14 14 l-14 14 M280 47 l17 17 l-17 17 M360 44 l20 20 l-20 20");
-        using var fade = SKShader.CreateLinearGradient(
-            new SKPoint(56, 0), new SKPoint(300, 0), [SKColors.White.WithAlpha(0), SKColors.White], default);
-        using var paint = new SKPaint { IsAntialias = true, Shader = fade, Color = SKColors.White.WithAlpha(130) };
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(210) };
         canvas.DrawPath(arrow, paint);
 
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (SKColors.White, true, 7);
+        // The dark edge survives any tint, and keeps the arrow readable on sand and on snow.
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Specks.Edge, true, 5);
         (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         canvas.DrawPath(arrow, paint);
         canvas.DrawPath(notches, paint);
+
+        using var fade = SKShader.CreateLinearGradient(
+            new SKPoint(56, 0), new SKPoint(220, 0), [SKColors.Empty, SKColors.White], default);
+        using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(mask);
     }
 }

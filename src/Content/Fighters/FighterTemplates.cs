@@ -7,13 +7,13 @@ namespace Whirran.Content.Fighters;
 /// <summary>The shell of each kind of fighter. Its body, costume and whirran come from their own pools.</summary>
 public static class FighterTemplates
 {
-    private const float BarHeight = 3.1f;
+    private const float BarHeight = 3.7f;
     private const float WorldUnitsPerCanvasUnit = 0.01f;
 
     // Stretches the indicator to the length of a throw, and slims it to the width that a whirran sweeps.
     private static readonly Vector3 AimScale = new(1.5f, 0.5f, 1);
     private static readonly Color Friendly = Color.Hex(0xFFE34A);
-    private static readonly Color Hostile = Color.Hex(0xFF4F4F, 0.75f);
+    private static readonly Color Hostile = Color.Hex(0xFF4F4F, 0.6f);
 
     private static readonly ParticleStyle Dust = Puffs(0, 0xFFFFFF) with
     {
@@ -25,13 +25,20 @@ public static class FighterTemplates
         AlphaOverLife = Curve.Linear((0, 0.7f)),
     };
 
-    public static SceneObject Player() => Fighter(PoolDefine.PlayerScript, new PlayerCBehavior(), Friendly)
-        .Holding(Decal("You", Picture(Specks.Ring, 3.2f, Friendly)));
+    public static SceneObject Player()
+    {
+        var player = Fighter(PoolDefine.PlayerScript, new PlayerCBehavior(), Friendly);
+        var marks = player.Require<FighterMarks>();
+        return player.Holding(marks.Ring = Ring(3.4f, Friendly), marks.WhirranRing = Ring(2.8f, Friendly));
+    }
 
     public static SceneObject Bot() => Scripted(PoolDefine.BotScript, new BotCBehavior(), size: 1);
 
-    public static SceneObject Boss() => Scripted(PoolDefine.BossScript, new BossCBehavior(), size: 1.7f)
-        .Holding(Decal("Menace", Picture(Specks.Ring, 5.5f, Hostile)));
+    public static SceneObject Boss()
+    {
+        var boss = Scripted(PoolDefine.BossScript, new BossCBehavior(), size: 1.7f);
+        return boss.Holding(boss.Require<FighterMarks>().Ring = Ring(5.5f, Hostile));
+    }
 
     /// <summary>A fighter that is not the player, with the given brain.</summary>
     public static SceneObject Opponent(string name, CharacterBehavior brain, float size = 1) =>
@@ -79,6 +86,7 @@ public static class FighterTemplates
                 new CharacterMovement { imgDashDirection = dashArrow },
                 new CharacterHealth { m_Slider = health, m_FillImage = fill },
                 new CharacterWeapon { RootAim = aim.Transform, ImgChargeATK = indicator },
+                new FighterMarks(brain, health),
                 brain)
             .OnLayer(LayerDefine.LCharacter)
             .Holding(
@@ -86,6 +94,9 @@ public static class FighterTemplates
                 new SceneObject("Dust", dust).At(0, 0.2f, 0).Scaled(size),
                 new SceneObject("Streak", streak).At(0, 0.8f, 0));
     }
+
+    private static SceneObject Ring(float width, Color color) =>
+        new SceneObject("Ring").Holding(Decal("Picture", Picture(Specks.Marker, width, color)));
 
     private static Slider Bar(Image fill) => Ui.Slider(Ui.Box(Color.Hex(0x1B2250, 0.8f)), fill, 3).Sized(110, 17);
 }

@@ -7,8 +7,11 @@ namespace Whirran.Content.Screens.Hud;
 public static class HudPools
 {
     // The game asks for points in font sizes of 10 and 20.
-    private const float WorldUnitsPerFontSize = 0.065f;
+    private const float WorldUnitsPerFontSize = 0.05f;
     private const float SkillSeconds = 3;
+
+    // Towards the camera and a little up the screen.
+    private static readonly Vector3 InFrontOfFighters = new(0, 5, -2.4f);
 
     private static readonly ParticleStyle Twinkles = Particles.Bits(Specks.Twinkle, 12, 0xFFFFFF, 0xFFD234) with
     {
@@ -43,7 +46,8 @@ public static class HudPools
     {
         var text = new WorldText { FacesCamera = true };
         return new SceneObject("Points", new TxtPointPlus { txtPoint = text })
-            .Holding(new SceneObject("Text", text).Scaled(WorldUnitsPerFontSize));
+            .Holding(new SceneObject("Lift").At(InFrontOfFighters)
+                .Holding(new SceneObject("Text", text).Scaled(WorldUnitsPerFontSize)));
     }
 
     private static SceneObject SkillCollected(string id)
