@@ -12,7 +12,9 @@ public static class ArenaBuilder
     private const float LakeCenterHeight = 0.5f;
     private const float GrassHeight = 2.4f;
     private const float RegrowSeconds = 0.4f;
-    private const float FighterRadius = 0.6f;
+
+    // Wider than a fighter's body, so that its big head stays out of the walls.
+    private const float FighterRadius = 0.8f;
 
     private static readonly Vector3 Sprouting = new(0.8f, 0.2f, 0.8f);
 
@@ -21,6 +23,7 @@ public static class ArenaBuilder
 
     public static Lighting Sun(ArenaLayout layout) => new()
     {
+        SunDirection = new Vector3(0.5f, -0.8f, 0.34f),
         Key = layout.Theme.Sunlight,
         Shade = layout.Theme.Shade,
         ShadowArea = new Bounds(new Vector3(-42, 0, -36), new Vector3(42, 3, 42)),
@@ -93,8 +96,8 @@ public static class ArenaBuilder
     {
         var blades = new MeshRenderer(theme.Grass.Standing) { CastsShadow = false };
 
-        // Any turn will do that differs from the neighbours' and needs no dice.
-        var look = new SceneObject("Blades", blades).Turned(yaw: at.X * 53 + at.Y * 97);
+        // Neighbours differ by a slight turn, which needs no dice.
+        var look = new SceneObject("Blades", blades).Turned(yaw: 24 * MathF.Sin(at.X * 5 + at.Y * 9));
         var size = new Vector3(Bush.TuftSize, GrassHeight, Bush.TuftSize);
         var cover = new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Up * GrassHeight / 2 };
         var states = new VisualStates

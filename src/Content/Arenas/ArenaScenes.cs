@@ -22,8 +22,17 @@ public static class ArenaScenes
         var arena = new SceneObject(layout.Id, map, map.surface)
             .Holding(new SceneObject("Sun", map.CurLight))
             .Holding(ArenaBuilder.Parts(layout))
+            .Holding(Ambience(layout))
             .Holding(map.ListDynamicGroup.Select(gate => gate.Object));
         map.ListSkillPosSpawn = [.. arena.Transform.Find("SkillPosition")!.Children];
         return arena;
+    }
+
+    private static IEnumerable<SceneObject> Ambience(ArenaLayout layout)
+    {
+        foreach (var (at, _, _) in layout.Lakes.SelectMany(lake => lake.Paces(2.5f)))
+            yield return new SceneObject("Glints", new ParticleEmitter(Weather.Glints)).At(at.OnGround(0.3f));
+        if (layout.Theme.Fall is { } fall)
+            yield return new SceneObject("Weather", new Weather(), new ParticleEmitter(fall));
     }
 }

@@ -9,15 +9,15 @@ namespace Whirran.Content.Arenas;
 /// </summary>
 internal sealed class ArenaArt
 {
-    private const float ChunkSize = 11;
+    private const float ChunkSize = 10;
     private const float FloorTexelsPerUnit = 26;
     private const float OuterTexelsPerUnit = 15;
 
     // Tiles are painted a little past their edges, so that filtering leaves no seam.
     private const float Gutter = 0.25f;
 
-    private static readonly float[] TileEdgesX = [-66, -30, 0, 30, 66];
-    private static readonly float[] TileEdgesZ = [-44, -30, 0, 30, 55];
+    private static readonly float[] TileEdgesX = [-65, -30, 0, 30, 65];
+    private static readonly float[] TileEdgesZ = [-42, -30, 0, 30, 48];
 
     // The camera always looks north and down, and the sun stands behind it.
     private static readonly Vector3 Unseen = new Vector3(0.1f, -0.75f, 0.65f).Normalized;

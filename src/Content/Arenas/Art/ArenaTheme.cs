@@ -3,8 +3,7 @@ namespace Whirran.Content.Arenas;
 /// <summary>The look and sound of an arena: its light, its ground, and the props that are only for show.</summary>
 public abstract class ArenaTheme
 {
-    private const int ShadeLayers = 5;
-    private const float ShadeStep = 0.17f;
+    private static readonly Vector2 ShadeMargin = new(0.9f);
 
     public abstract string Music { get; }
 
@@ -14,6 +13,9 @@ public abstract class ArenaTheme
 
     /// <summary>1 where cut grass and struck walls throw frost in place of leaves and sparks.</summary>
     public virtual int ParticleType => 0;
+
+    /// <summary>What drifts down from the sky, if anything.</summary>
+    public virtual ParticleStyle? Fall => null;
 
     public abstract Color Sunlight { get; }
 
@@ -36,29 +38,27 @@ public abstract class ArenaTheme
     public void Paint(GroundBrush brush, ArenaLayout layout, Dressing dressing)
     {
         PaintGround(brush, layout);
-        for (int layer = 1; layer <= ShadeLayers; layer++)
+        foreach (var wall in layout.Border.Concat(layout.Walls))
         {
-            float spread = layer * ShadeStep;
-            var faint = ContactShade.WithAlpha(ContactShade.A / ShadeLayers);
-            foreach (var wall in layout.Border.Concat(layout.Walls))
-            {
-                var size = new Vector2(wall.Length, wall.Style.Thickness) + new Vector2(2 * spread);
-                brush.Slab(wall.Center, size, spread + 0.2f, faint, wall.Yaw);
-            }
-
-            foreach (var bush in layout.Bushes)
-                brush.Slab(bush.Center + new Vector2(0.25f, 0), bush.Size + new Vector2(2 * spread), 1.3f, faint);
+            var size = new Vector2(wall.Length, wall.Style.Thickness);
+            brush.Smudge(wall.Center, size + ShadeMargin, 0.6f, ContactShade, wall.Yaw);
         }
 
         foreach (var bush in layout.Bushes)
-            brush.Slab(bush.Center, bush.Size, 0.9f, Grass.Bed);
+        {
+            brush.Smudge(bush.Center + new Vector2(0.4f, 0), bush.Size + ShadeMargin, 1.2f, ContactShade);
+            brush.Slab(bush.Center, bush.Size - new Vector2(Bush.TuftSize), 0, Grass.Bed);
+            foreach (var tuft in bush.Tufts)
+                brush.Disc(tuft, Bush.TuftSize * 0.58f, Grass.Bed);
+        }
+
         foreach (var prop in dressing.Placements.Where(prop => prop.Footprint > 0))
             brush.Haze(prop.At, prop.Footprint * 1.7f, ContactShade);
     }
 
     /// <summary>Whether something that tall stands clear of the border and hides none of the floor.</summary>
     protected static bool IsOutOfTheWay(Vector2 at, float height) =>
-        ArenaLayout.Beyond(at) > (at.Y < -ArenaLayout.Reach ? 2.6f + height * 0.5f : 2.6f + height * 0.25f);
+        ArenaLayout.Beyond(at) > (at.Y < -ArenaLayout.Reach ? 2.6f + height * 0.8f : 2.6f + height * 0.25f);
 
     protected abstract void Decorate(Dressing dressing, ArenaLayout layout);
 

@@ -73,7 +73,8 @@ public sealed class Dressing
 
     private void Add(Prop prop, Vector2 at, float yaw, Vector3 scale)
     {
-        float light = 1 - Dice.Value * TintSpread;
-        placements.Add(new Placement(prop, at, yaw, scale, new Color(light - Dice.Value * 0.03f, light, light)));
+        // Towards blue, because grey would soil snow and sand.
+        float dim = Dice.Value * TintSpread;
+        placements.Add(new Placement(prop, at, yaw, scale, new Color(1 - dim, 1 - dim * 0.7f, 1 - dim * 0.2f)));
     }
 }

@@ -6,7 +6,8 @@ namespace Whirran.Content.Arenas;
 public sealed class GroundBrush
 {
     private const int Seed = 11;
-    private const int SmoothSteps = 14;
+    private const float SmoothSpacing = 0.5f;
+    private const float Softness = 0.45f;
 
     private readonly SKCanvas canvas;
     private readonly SKPaint paint;
@@ -63,11 +64,22 @@ public sealed class GroundBrush
     /// <summary>Fills a blot grown by a margin and shifted north. The colour should be opaque.</summary>
     public void Blot(Blot blot, float grow, Color color, float north = 0)
     {
-        foreach (var (center, radius) in blot.Sweep(SmoothSteps))
+        var discs = blot.Sweep(SmoothSpacing);
+        var shift = new Vector2(0, north);
+        foreach (var (from, to) in discs.Zip(discs.Skip(1)))
         {
-            if (radius + grow > 0)
-                Disc(center + new Vector2(0, north), radius + grow, color);
+            if (from.Radius + grow > 0.1f)
+                Line(from.Center + shift, to.Center + shift, 2 * (from.Radius + grow), color);
         }
+    }
+
+    /// <summary>A slab with a blurred edge.</summary>
+    public void Smudge(Vector2 at, Vector2 size, float rounding, Color color, float yaw = 0)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Softness);
+        paint.MaskFilter = blur;
+        Slab(at, size, rounding, color, yaw);
+        paint.MaskFilter = null;
     }
 
     /// <summary>A disc that fades away towards its edge.</summary>

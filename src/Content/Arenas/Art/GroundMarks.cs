@@ -51,13 +51,21 @@ public static class GroundMarks
             brush.Slab(at, size, 0.25f, color.Darker(brush.Dice.Value * 0.04f), yaw);
         }
 
+        /// <summary>A circle of flagstones laid side by side.</summary>
+        public void StoneRing(float radius, float depth, int stones, Color color)
+        {
+            var size = new Vector2(MathF.Tau * (radius - depth * 0.42f) / stones, depth);
+            for (int i = 0; i < stones; i++)
+                brush.Flagstone(Vector3.FromHeading(360f * i / stones).XZ * radius, size, color, 360f * i / stones);
+        }
+
         public void Star(Vector2 at, int points, float outer, float inner, Color color) => brush.Outline(
             Curves.Star(points, outer, inner).Select(corner => at + new Vector2(corner.X, corner.Y)), color);
 
         /// <summary>A trodden path with a darker, ragged verge.</summary>
         public void Paths(Blot[] paths, Color verge, Color middle)
         {
-            var lumps = paths.SelectMany(path => path.Sweep(8))
+            var lumps = paths.SelectMany(path => path.Sweep(0.9f))
                 .Select(disc => (At: disc.Center + brush.Dice.InUnitCircle() * disc.Radius * 0.6f, disc.Radius))
                 .ToList();
             foreach (var (grow, color) in new[] { (0.22f, verge), (0, middle) })
@@ -78,8 +86,8 @@ public static class GroundMarks
             brush.Blot(lake, 0, shallow.Lighter(0.8f), north: -0.12f);
             for (int i = 0; i <= Depths; i++)
                 brush.Blot(lake, -0.16f - i * 0.5f, Color.Lerp(shallow, deep, (float)i / Depths), north: -0.12f);
-            foreach (var (center, radius) in lake.Discs)
-                brush.Ripple(center + brush.Dice.InUnitCircle() * (radius - 1), Color.White.WithAlpha(0.55f));
+            foreach (var (at, _, radius) in lake.Paces(1.9f))
+                brush.Ripple(at + brush.Dice.InUnitCircle() * (radius - 1), Color.White.WithAlpha(0.55f));
         }
 
         public void Ripple(Vector2 at, Color color)
@@ -90,12 +98,10 @@ public static class GroundMarks
 
         public void Footprints(Blot trail, Color color)
         {
-            var steps = trail.Sweep(6);
-            for (int i = 1; i < steps.Length; i++)
+            foreach (var (i, pace) in trail.Paces(0.7f).Index())
             {
-                var ahead = (steps[i].Center - steps[i - 1].Center).Normalized;
-                var aside = new Vector2(ahead.Y, -ahead.X);
-                var at = steps[i].Center + aside * (i % 2 - 0.5f) * steps[i].Radius;
+                var (ahead, aside) = (pace.Ahead.XZ, Vector3.Cross(Vector3.Up, pace.Ahead).XZ);
+                var at = pace.At + aside * (i % 2 - 0.5f) * pace.Radius;
                 brush.Disc(at, 0.14f, color);
                 for (int toe = -1; toe <= 1; toe++)
                     brush.Disc(at + ahead * (toe == 0 ? 0.27f : 0.2f) + aside * toe * 0.15f, 0.065f, color);

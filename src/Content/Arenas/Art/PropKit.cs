@@ -17,12 +17,22 @@ internal static class PropKit
                 MathF.Sin(point.Z * 5 + point.Y * 3), MathF.Sin(point.X * 4 + 1) * point.Y, MathF.Cos(point.X * 6)))
             .Faceted();
 
+    /// <summary>A block that carries others, and so needs no top.</summary>
+    public static Shape Footing(float width, float height, float depth, int foot, int top) =>
+        Block(width, height, depth, foot, top).Without((_, normal) => normal.Y > 0.99f);
+
+    /// <summary>A cushion of snow or moss along x.</summary>
+    public static Shape Cushion(float length, float depth) =>
+        Tube(6, 3, (-0.4f, 0, 0.03f, 0.42f), (-0.15f, 0, -0.04f, 0.58f), (0.15f, 0, 0.03f, 0.46f), (0.4f, 0, 0, 0.52f))
+            .Warped(at => new Vector3(MathF.Tanh(at.X * 1.7f) * 0.6f * length, at.Y * 0.6f, at.Z * depth))
+            .Without((_, normal) => normal.Y < -0.5f);
+
     public static Shape Pebbles(int foot, int top) =>
         (Dome(0.36f, 5, 2).Scaled(1.2f, 0.8f, 1) + Dome(0.2f, 5, 1).At(0.55f, 0, 0.2f)).Faceted().Shaded(foot, top);
 
     /// <summary>A few short blades that lean apart.</summary>
     public static Shape Sprout(float height, int foot, int top) =>
-        Cone(0.13f, height, sides: 3).Turned(pitch: 24).At(0, 0, 0.08f).Around(4).Shaded(foot, top);
+        Cone(0.13f, height, sides: 3).Turned(pitch: 24).At(0, 0, 0.08f).Around(3).Shaded(foot, top);
 
     public static Shape Banner(int cloth) =>
         Cylinder(0.06f, 2, sides: 4).Tinted(0x7A5230)

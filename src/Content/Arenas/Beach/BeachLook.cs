@@ -6,13 +6,16 @@ namespace Whirran.Content.Arenas;
 /// <summary>A sandstone fort that fills a small island.</summary>
 internal sealed class BeachLook : ArenaTheme
 {
-    private static readonly Color Sand = Color.Hex(0xF3DFAA);
+    private static readonly Color Sand = Color.Hex(0xF0DFB0);
     private static readonly Color WetSand = Color.Hex(0xE0C48C);
     private static readonly Color Shallows = Color.Hex(0x8CE8DC);
     private static readonly Color Sea = Color.Hex(0x22A6D8);
     private static readonly Color Paving = Color.Hex(0xEBD9B8);
+    private static readonly Color Driftwood = Color.Hex(0xD9B88C);
+    private static readonly Color Turf = Color.Hex(0xC8D888);
     private static readonly Color Inlay = Color.Hex(0x8ACBC4);
     private static readonly Vector2 Courtyard = new(26, 20);
+    private static readonly Vector2[] Jetties = [new(35, 3), new(-9, 35)];
 
     public override string Music => SoundCatalogue.BeachMusic;
 
@@ -28,21 +31,27 @@ internal sealed class BeachLook : ArenaTheme
 
     protected override void Decorate(Dressing dressing, ArenaLayout layout)
     {
-        dressing.Put(Jetty, 35, 3, yaw: 90);
-        dressing.Put(Jetty, -9, 35, yaw: 0);
+        foreach (var at in Jetties)
+            dressing.Put(Jetty, at.X, at.Y, yaw: at.X > at.Y ? 90 : 0);
+        dressing.Put(Huts[0], 3, 34, yaw: 8);
+        dressing.Put(Huts[1], 8.5f, 34, yaw: -6);
+        dressing.Put(Huts[1], -34.5f, 9, yaw: -20);
+        dressing.Put(Huts[0], 34.5f, -12, yaw: 20);
         dressing.Put(Boat, 43, -1, yaw: 10);
         dressing.Put(Boat, -3.5f, 42, yaw: -15);
         dressing.Put(Boat, -46, -14, yaw: 20);
         foreach (var lake in layout.Lakes)
             dressing.Fringe(lake, 1.3f, 0.5f, Gravel, Gravel, Gravel, Starfish);
 
-        dressing.Scatter(9, at => IsOutOfTheWay(at, 3) && Offshore(at) < -2, (0.9f, 1.1f), Parasols);
-        dressing.Scatter(3.4f, at => IsOutOfTheWay(at, 4) && Offshore(at) < -1.5f, (0.85f, 1.2f), Palm);
+        dressing.Scatter(9, at => IsOutOfTheWay(at, 3) && Offshore(at) < -2 && !IsByJetty(at), (1, 1), Parasols);
+        dressing.Scatter(4.6f, at => IsOutOfTheWay(at, 3) && Offshore(at) < -1.5f && !IsByJetty(at),
+            (0.85f, 1.2f), Palm);
         dressing.Scatter(2.8f, at => IsOutOfTheWay(at, 0) && Offshore(at) < -0.5f, (0.8f, 1.3f),
             Fern, Fern, Starfish, Shell, Gravel);
-        dressing.Scatter(9, at => Offshore(at) is > 0 and < 12, (0.6f, 1.7f), Reef);
-        dressing.Scatter(4.2f, at => layout.IsBare(at, 0.6f) && !IsPaved(at), (0.8f, 1.1f), Starfish, Shell, Shell);
-        dressing.Scatter(3, at => layout.IsBare(at, 0.3f) && layout.Clearance(at) < 0.9f, (0.6f, 0.8f), Fern, Gravel);
+        dressing.Scatter(9, at => Offshore(at) is > 0 and < 12 && !IsByJetty(at), (0.6f, 1.7f), Reef);
+        dressing.Scatter(5.2f, at => layout.IsBare(at, 0.6f) && !IsPaved(at), (0.8f, 1.1f), Starfish, Shell, Shell);
+        dressing.Scatter(2.4f, at => layout.IsBare(at, 0.4f) && layout.Clearance(at) < 0.9f && !IsPaved(at),
+            (0.6f, 0.9f), Fern, Fern, Gravel);
     }
 
     protected override void PaintGround(GroundBrush brush, ArenaLayout layout)
@@ -58,13 +67,14 @@ internal sealed class BeachLook : ArenaTheme
         brush.Outline(Coast(-1.1f), Sand);
 
         brush.Sprinkle(6, at => Offshore(at) < -5, at => brush.Patch(at, dice.Range(1.5f, 3), Sand.Lighter(0.16f)));
-        brush.Paths(layout.Paths, Color.Lerp(Sand, WetSand, 0.25f), Color.Lerp(Sand, WetSand, 0.5f));
+        foreach (var bush in layout.Bushes)
+            DuneGrass(brush, bush);
         brush.Sprinkle(3.6f, at => layout.IsBare(at, 1), at => WindRipples(brush, at));
         brush.Sprinkle(1.3f, at => Offshore(at) < -1, at => brush.Disc(at, dice.Range(0.04f, 0.08f), WetSand));
-        foreach (var (center, _) in layout.Paths.SelectMany(path => path.Sweep(3)))
+        foreach (var (at, ahead, radius) in layout.Paths.SelectMany(path => path.Paces(0.9f)))
         {
-            var size = new Vector2(dice.Range(1.1f, 1.5f), dice.Range(0.9f, 1.2f));
-            brush.Flagstone(center + dice.InUnitCircle() * 0.6f, size, Paving.Lighter(0.3f), dice.Range(-25f, 25));
+            var plank = new Vector2(2 * radius - 0.3f + dice.Range(-0.2f, 0.2f), 0.72f);
+            brush.Flagstone(at, plank, Driftwood.Lighter(dice.Value * 0.2f), ahead.Heading + dice.Range(-4f, 4));
         }
 
         foreach (var lake in layout.Lakes)
@@ -73,6 +83,8 @@ internal sealed class BeachLook : ArenaTheme
         foreach (var gate in layout.Gates)
             brush.Slab(gate.Center, new Vector2(gate.Length, 1.2f), 0.1f, Color.Hex(0xDDBC90), gate.Yaw);
     }
+
+    private static bool IsByJetty(Vector2 at) => Jetties.Any(jetty => Vector2.Distance(jetty, at) < 5);
 
     private static bool IsPaved(Vector2 at) => new Rect(-Courtyard / 2, Courtyard / 2).Contains(at);
 
@@ -87,6 +99,14 @@ internal sealed class BeachLook : ArenaTheme
         .Select(degrees => degrees * Maths.DegreesToRadians)
         .Select(turn => new Vector2(MathF.Cos(turn), MathF.Sin(turn))
             * (CoastRadius(turn) + offshore + 0.15f * MathF.Sin(41 * turn + offshore * 3)));
+
+    private static void DuneGrass(GroundBrush brush, Bush bush)
+    {
+        foreach (var tuft in bush.Tufts)
+            brush.Patch(tuft + brush.Dice.InUnitCircle() * 0.7f, 2.2f, Turf);
+        foreach (var tuft in bush.Tufts.SelectMany(tuft => Enumerable.Repeat(tuft, 4)))
+            brush.Sprig(tuft + brush.Dice.InUnitCircle() * 3.2f, Color.Hex(0x94BC64));
+    }
 
     private static void WindRipples(GroundBrush brush, Vector2 at)
     {
@@ -113,7 +133,12 @@ internal sealed class BeachLook : ArenaTheme
         brush.Star(default, 8, 2.6f, 1.3f, Color.Hex(0xEDBB8A));
         brush.Star(default, 4, 3.5f, 0.95f, Inlay);
         brush.Disc(default, 0.55f, Paving.Lighter(0.3f));
-        foreach (var corner in (Vector2[])[new(-11, 7.5f), new(10.5f, -7.5f), new(11.5f, 7), new(-11.5f, -8)])
-            brush.Patch(corner, 2.2f, Sand);
+        for (int sign = -1; sign <= 1; sign += 2)
+        {
+            for (float x = -11; x <= 11; x += Tile)
+                brush.Star(new Vector2(x, sign * 7), 2, 0.42f, 0.42f, Inlay);
+            for (float z = -5; z <= 5; z += Tile)
+                brush.Star(new Vector2(sign * 11, z), 2, 0.42f, 0.42f, Inlay);
+        }
     }
 }

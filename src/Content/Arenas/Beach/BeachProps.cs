@@ -16,10 +16,9 @@ internal static class BeachProps
     private const int Coral = 0xF2594B;
     private const int Teal = 0x22B5B8;
 
-    public static WallStyle Rampart { get; } = new(2, 3, new Prop(0, () =>
-        Block(3, 1.3f, 2, DarkStone, Stone) + Block(1.6f, 0.7f, 1.7f, Stone, PaleStone).At(0, 1.25f, 0)))
+    public static WallStyle Rampart { get; } = new(2, 3, Battlement(Teal), Battlement(Teal), Battlement(0xFFF4DC))
     {
-        Pier = new(0, () => Turret().Scaled(1.5f, 1.5f, 1.5f) + Banner(Coral).Scaled(1.3f).At(0, 2, 0)),
+        Pier = new(0, () => Turret().Scaled(1.5f, 1.5f, 1.5f) + Banner(Coral).At(0, 2.9f, 0)),
     };
 
     public static WallStyle Sandstone { get; } = new(1.4f, 2.4f, Bricks(0.9f), Bricks(1.5f));
@@ -35,35 +34,39 @@ internal static class BeachProps
         + Cone(0.48f, 0.55f, 6).At(0, 1.45f, 0).Tinted(0xF0D09A)
         + Box(0.9f, 0.22f, 1).At(0, 0.85f, 0).Tinted(Iron)));
 
-    public static Prop Tower { get; } = new(1, () => Turret() + Banner(Teal).Scaled(0.75f).At(0, 1.3f, 0));
+    public static Prop Tower { get; } = new(1, () => Turret() + Banner(Coral).Scaled(0.6f).At(0, 1.9f, 0));
 
     public static Prop Barrel { get; } = new(1, () =>
         Lathe(10, (0.85f, 0), (0.96f, 0.3f), (0.99f, 0.45f), (0.99f, 1.05f), (0.96f, 1.2f), (0.85f, 1.55f),
                 (0.72f, 1.55f), (0.72f, 1.45f), (0, 1.45f))
             .Banded(10, [.. new[] { DarkWood, Iron, Wood, Iron, Wood, 0xE2B070, DarkWood, Wood }.Select(Solid)]));
 
-    public static Prop Reef { get; } = new(1, () => Rock(7, 1.2f).Shaded(0x6F7488, 0xBDB6B4));
+    public static Prop Reef { get; } = new(1, () =>
+        (Rock(8, 1.2f) + Rock(5, 1).Scaled(0.4f).At(0.4f, 0, -0.75f)).Shaded(0x8088A8, 0xE8E0DC)
+        + StarfishShape().Scaled(0.7f).Turned(pitch: 22).At(0, 1.12f, 0.3f));
 
     public static Prop Palm { get; } = new(1.3f, () =>
-        Tube(5, 4, (0, 0, 0, 0.42f), (0.2f, 2, 0, 0.28f), (0.9f, 4.2f, 0, 0.22f))
-            .Banded(5, Solid(Wood), Solid(0xA06C3C))
-        + Repeat(7, i => Frond().Turned(pitch: i % 2 * -16, yaw: i * 51)).At(0.9f, 4.3f, 0)
-        + Dome(0.34f, 5, 2).At(0.9f, 4.35f, 0).Tinted(DarkWood));
+        Tube(5, 4, (0, 0, 0, 0.38f), (0.2f, 2, 0, 0.26f), (0.9f, 4.2f, 0, 0.2f))
+            .Banded(5, Solid(0xDCA868), Solid(Wood))
+        + Repeat(8, i => Frond().Scaled(1 - i % 2 * 0.22f).Turned(pitch: i % 2 * -24, yaw: i * 45))
+            .At(0.9f, 4.35f, 0));
 
     public static Prop Fern { get; } = new(0.6f, () =>
-        Repeat(5, i => Frond().Scaled(0.42f).Turned(pitch: -38, yaw: i * 72)));
+        Repeat(6, i => Flat((0, 0), (0.22f, 0.6f), (0, 1.2f), (-0.22f, 0.6f))
+            .Gradient(Solid(0x23884A), Solid(0x9CE05C), Vector3.Forward).Turned(pitch: -25 - i % 2 * 20, yaw: i * 60)));
 
     public static Prop[] Parasols { get; } = [Parasol(Coral), Parasol(Teal), Parasol(0xFFC233)];
 
-    public static Prop Starfish { get; } = new(0.2f, () => Repeat(5, i =>
-        Cone(0.15f, 0.45f, 3).Turned(pitch: 90).At(0, 0.06f, 0).Turned(yaw: i * 72)).Tinted(0xF8846C));
+    public static Prop[] Huts { get; } = [Hut(Coral), Hut(Teal)];
+
+    public static Prop Starfish { get; } = new(0.2f, StarfishShape);
 
     public static Prop Shell { get; } = new(0.2f, () => Flat(Curves.Arc(0.42f, 30, 150, 5).Append((0, 0)))
         .Turned(pitch: -15).At(0, 0.04f, 0).Shaded(0xF5A8B0, 0xFFFFFF));
 
     public static Prop Gravel { get; } = new(0.35f, () => Pebbles(0x9894A0, 0xD8D0C8));
 
-    public static Prop Boat { get; } = new(0, () =>
+    public static Prop Boat { get; } = new(2, () =>
         Lathe(12, (0.7f, 0), (1, 0.8f), (1, 0.95f), (0.85f, 0.95f), (0.7f, 0.3f), (0, 0.3f))
             .Banded(12, Solid(Coral), Color.White, Color.White, Solid(DarkWood), Solid(Wood))
             .Warped(point => new Vector3(point.X * 2.8f, point.Y, point.Z * (1.25f - 0.35f * point.X)))
@@ -78,21 +81,40 @@ internal static class BeachProps
 
     private static Color Solid(int rgb) => Color.Hex(rgb);
 
+    private static Shape StarfishShape() =>
+        Cone(0.15f, 0.45f, 3).Turned(pitch: 90).At(0, 0.06f, 0).Around(5).Tinted(0xFFB094);
+
+    private static Shape Tile(int glaze) =>
+        Disc(0.46f, 4).At(0, 0.01f, 0).Tinted(0xFFF4DC) + Disc(0.34f, 4).At(0, 0.02f, 0).Tinted(glaze);
+
+    private static Prop Battlement(int glaze) => new(0, () =>
+        Block(3, 1.3f, 2, DarkStone, Stone) + Block(1.6f, 0.7f, 1.7f, Stone, PaleStone).At(0, 1.25f, 0)
+        + Tile(glaze).At(0, 1.95f, 0));
+
     private static Prop Bricks(float split) => new(0, () =>
-        Block(split, 0.8f, 1.3f, DarkStone, Stone, 0.1f).At(split / 2 - 1.2f, 0, 0)
-        + Block(2.4f - split, 0.8f, 1.3f, DarkStone, Stone, 0.1f).At(split / 2, 0, 0)
-        + Block(2.4f, 0.7f, 1.44f, 0xD48650, 0xF0AE70, 0.18f).At(0, 0.78f, 0));
+        Footing(split, 0.9f, 1.4f, DarkStone, Stone).At(split / 2 - 1.2f, 0, 0)
+        + Footing(2.4f - split, 0.9f, 1.4f, DarkStone, Stone).At(split / 2, 0, 0)
+        + Block(2.4f, 0.8f, 1.4f, 0xCC7C48, 0xEEA868, 0.18f).At(0, 0.78f, 0)
+        + Tile(Teal).At(0, 1.58f, 0));
 
     private static Shape Turret() =>
         Lathe(12, (1, 0), (0.88f, 1.05f), (1.03f, 1.15f), (1.03f, 1.45f), (1.03f, 1.45f), (0, 1.45f))
             .Shaded(DarkStone, Stone)
-        + Block(0.55f, 0.38f, 0.32f, Stone, PaleStone, 0.06f).At(0, 1.42f, 0.85f).Around(6);
+        + Repeat(8, i => Box(0.45f, 0.34f, 0.24f).At(0, 1.6f, 0.88f).Turned(yaw: i * 45)).Shaded(Stone, PaleStone)
+        + Lathe(8, (0.68f, 1.45f), (0.5f, 1.85f), (0, 2.25f))
+            .Patched((at, _) => Solid((int)(at.Heading / 45) % 2 == 0 ? Teal : 0x6CDCD4));
+
+    private static Prop Hut(int stripe) => new(2.4f, () =>
+        Repeat(5, i => Box(0.6f, 2.4f, 2.6f).At(i * 0.6f - 1.2f, 1.2f, 0).Tinted(i % 2 == 0 ? stripe : 0xFFF8EA))
+        + Box(1, 1.6f, 0.1f).At(0, 0.8f, -1.32f).Tinted(DarkWood)
+        + Repeat(2, tier => Lathe(9, (2.4f, 0), (2.2f, 0.3f), (0, 1.5f)).Faceted().Shaded(0xC8963C, 0xFAE08C)
+            .Scaled(1 - tier * 0.4f).Turned(yaw: tier * 20).At(0, 2.3f + tier * 0.9f, 0)));
 
     private static Shape Frond()
     {
-        var half = Flat((0, 0), (0.42f, 0.7f), (0.5f, 1.5f), (0, 2.7f), (0, 1.5f), (0, 0.7f));
+        var half = Flat((0, 0), (0.46f, 0.9f), (0.44f, 1.8f), (0, 2.8f), (0, 1.8f), (0, 0.9f));
         return half.Paired().Gradient(Solid(0x23884A), Solid(0x86D650), Vector3.Forward)
-            .Warped(at => at with { Y = at.Z * (0.55f - 0.3f * at.Z) - MathF.Abs(at.X) * 0.45f });
+            .Warped(at => at with { Y = at.Z * (0.55f - 0.3f * at.Z) - MathF.Abs(at.X) * 0.6f }).Faceted();
     }
 
     private static Prop Parasol(int stripe) => new(1.3f, () =>

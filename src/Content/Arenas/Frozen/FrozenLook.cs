@@ -9,10 +9,10 @@ internal sealed class FrozenLook : ArenaTheme
     private const float PlazaRadius = 7.2f;
 
     // Well short of white, so that pale fighters and trails show against it.
-    private static readonly Color Snow = Color.Hex(0xD6E5F5);
-    private static readonly Color FreshSnow = Color.Hex(0xE6F0FA);
-    private static readonly Color Trodden = Color.Hex(0xC0D3EC);
-    private static readonly Color Paving = Color.Hex(0xB2BFE0);
+    private static readonly Color Snow = Color.Hex(0xCFE4F6);
+    private static readonly Color FreshSnow = Color.Hex(0xE0EFFB);
+    private static readonly Color Trodden = Color.Hex(0xBAD2EE);
+    private static readonly Color Paving = Color.Hex(0xA4BCE2);
     private static readonly Color Glaze = Color.Hex(0xB4E4F6);
 
     private static readonly Blot Glacier = new((44, 58, 3), (39, 34, 3), (42, 16, 4.5f), (39, -4, 2.6f), (45, -46, 3));
@@ -32,9 +32,11 @@ internal sealed class FrozenLook : ArenaTheme
 
     public override int ParticleType => 1;
 
-    public override Color Sunlight => new(1.03f, 1.01f, 1);
+    public override ParticleStyle Fall { get; } = Weather.Fall with { PerSecond = 24, Size = (0.12f, 0.24f) };
 
-    public override Color Shade => new(0.7f, 0.75f, 0.93f);
+    public override Color Sunlight => new(1.02f, 1.01f, 1);
+
+    public override Color Shade => new(0.7f, 0.78f, 0.93f);
 
     protected override Color ContactShade => Color.Hex(0x3C56A8, 0.25f);
 
@@ -53,11 +55,11 @@ internal sealed class FrozenLook : ArenaTheme
                 dressing.Put(Floe, center.X, center.Y + dressing.Dice.Range(-0.5f, 0.5f) * radius);
         }
 
-        dressing.Scatter(3.6f, at => IsWild(at, 4.5f), (0.85f, 1.45f), Pine, Pine, Spruce);
-        dressing.Scatter(3.6f, at => IsWild(at, 1.5f) && ArenaLayout.Beyond(at) < 14, (0.7f, 1.2f),
+        dressing.Scatter(4.2f, at => IsWild(at, 4.5f), (0.9f, 1.45f), Pine, Pine, Spruce);
+        dressing.Scatter(3.6f, at => IsWild(at, 1.5f) && ArenaLayout.Beyond(at) < 9, (0.7f, 1.2f),
             Boulder, Boulder, Crystals, Drift, Drift, Column);
-        dressing.Scatter(2.6f, at => layout.IsBare(at, 0.1f) && layout.Clearance(at) < 0.7f, (0.8f, 1.3f),
-            Drift, Drift, Gravel);
+        dressing.Scatter(2.6f, at => layout.IsBare(at, 0.1f) && layout.Clearance(at) < 0.5f && at.Length() > 11,
+            (0.8f, 1.3f), Drift, Drift, Gravel);
     }
 
     protected override void PaintGround(GroundBrush brush, ArenaLayout layout)
@@ -66,17 +68,18 @@ internal sealed class FrozenLook : ArenaTheme
         brush.Fill(Snow);
         brush.Sprinkle(6, _ => true, at => brush.Patch(at, dice.Range(1.5f, 3), FreshSnow.WithAlpha(0.7f)));
         brush.Paths(layout.Paths, FreshSnow, Trodden);
-        for (float z = -27; z < 28; z += 1.5f)
+        foreach (var (at, ahead, radius) in layout.Paths.SelectMany(path => path.Paces(1.3f)))
         {
-            for (float x = -27 + Maths.Wrap(z, 3) * 0.6f; x < 28; x += 1.8f)
-            {
-                var at = new Vector2(x, z);
-                if (layout.Paths.Any(path => path.DistanceTo(at) < -0.6f) && dice.Value < 0.75f)
-                    brush.Flagstone(at, new Vector2(1.62f, 1.28f), Paving.Lighter(0.15f), dice.Range(-4f, 4));
-            }
+            var aside = Vector3.Cross(Vector3.Up, ahead).XZ;
+            float width = 2 * radius - 0.7f, left = width * dice.Range(0.35f, 0.65f), right = width - left;
+            (float Offset, float Size)[] pair = [(-right / 2, left), (left / 2, right)];
+            foreach (var (offset, size) in pair.Where(_ => dice.Value < 0.9f))
+                brush.Flagstone(at + aside * offset, new(size - 0.15f, 1.1f), Paving.Lighter(0.18f), ahead.Heading);
         }
 
         PaintPlaza(brush);
+        foreach (var post in layout.Posts.Where(post => post.Prop == Brazier))
+            brush.Haze(post.Center, 3.8f, Color.Hex(0xFFEEC4, 0.7f));
         brush.Sprinkle(1.6f, at => at.Length() > PlazaRadius,
             at => brush.Disc(at, dice.Range(0.04f, 0.09f), dice.Value < 0.6f ? Color.White : Trodden));
         brush.Sprinkle(5, at => layout.IsBare(at, 1) && at.Length() > PlazaRadius + 1,
@@ -94,16 +97,8 @@ internal sealed class FrozenLook : ArenaTheme
     {
         brush.Disc(default, PlazaRadius + 0.3f, FreshSnow);
         brush.Disc(default, PlazaRadius, Paving.Darker(0.07f));
-        foreach (var (radius, stones) in new[] { (6.35f, 24), (4.9f, 18) })
-        {
-            for (int i = 0; i < stones; i++)
-            {
-                float heading = 360f * i / stones;
-                var size = new Vector2(MathF.Tau * (radius - 0.55f) / stones, 1.3f);
-                brush.Flagstone(Vector3.FromHeading(heading).XZ * radius, size, Paving.Lighter(0.18f), heading);
-            }
-        }
-
+        brush.StoneRing(6.35f, 1.3f, 24, Paving.Lighter(0.18f));
+        brush.StoneRing(4.9f, 1.3f, 18, Paving.Lighter(0.28f));
         brush.Disc(default, 4.05f, FreshSnow);
         brush.Disc(default, 3.8f, Color.Hex(0xA6CFEE));
         Snowflake(brush, default, 3.1f);

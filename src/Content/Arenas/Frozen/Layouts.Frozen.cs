@@ -22,7 +22,7 @@ public static partial class Layouts
             new(Brazier, -6, 6, 1.05f), new(Brazier, 6, -6, 1.05f),
             new(Column, 6, 6, 1.05f), new(Column, -6, -6, 1.05f),
             new(Crystals, 9, 20.5f, 1.4f), new(Crystals, -9, -20.5f, 1.4f),
-            new(Boulder, -21, 8, 1.5f), new(Boulder, 21, -8, 1.5f),
+            new(Sapling, -21, 8, 1.5f), new(Sapling, 21, -8, 1.5f),
         ],
         Lakes =
         [

@@ -14,15 +14,15 @@ internal static class MeadowProps
     private const int Stone = 0xD3D2CC;
     private const int Moss = 0x7DB84C;
 
-    public static WallStyle StoneWall { get; } = new(1.7f, 3.2f, Stones(1.9f), Stones(1.2f), Stones(1.55f))
+    public static WallStyle StoneWall { get; } = new(1.7f, 3.2f, Stones(1.9f), Stones(1.2f), Stones(1.55f, mossy: true))
     {
         Pier = new(0, () => Block(2.2f, 2.1f, 2.2f, DarkStone, Stone, 0.25f)),
     };
 
     public static WallStyle Fence { get; } = new(0.9f, 2.4f, new Prop(0, () =>
-        Repeat(2, i => Block(2.2f, 0.55f, 0.55f, DarkWood + 0x181008, Wood + 0x101008).At(0, 0.15f + i * 0.65f, 0))))
+        Repeat(2, i => Block(2.2f, 0.5f, 0.5f - i * 0.08f, 0xB87838, 0xF0BC74, 0.08f).At(0, 0.1f + i * 0.8f, 0))))
     {
-        Pier = new(0, () => Log(0.5f, 1.75f, 7)),
+        Pier = new(0, () => Log(0.48f, 1.85f, 8)),
         HasJoints = true,
     };
 
@@ -30,10 +30,11 @@ internal static class MeadowProps
         Block(2.15f, 1.4f, 1.7f, 0xD29A2E, 0xFADC68, 0.28f)
         + Block(0.14f, 1.44f, 1.76f, 0x9A4E26, 0xC46A32, 0.06f).At(0.5f, 0, 0).Paired()));
 
-    public static Prop Boulder { get; } = new(1, () => Rock(8, 1.25f).Patched((at, normal) =>
-        normal.Y > 0.7f && at.X + at.Z > 0.1f
-            ? Color.Hex(Moss)
-            : Color.Lerp(Color.Hex(DarkStone), Color.Hex(Stone), at.Y * 0.7f + normal.X * -0.1f + 0.15f)));
+    public static Prop Boulder { get; } = new(1, () =>
+        Rock(8, 1.25f).Painted((at, normal) => Color.Lerp(
+            Color.Hex(0x6F8A7C), Color.Hex(0xDCDCD8), Maths.Clamp01(at.Y * 0.75f - normal.X * 0.15f + 0.1f)))
+        + Rock(5, 1).Scaled(0.36f).At(0.45f, 0, -0.8f).Shaded(DarkStone, Stone)
+        + Sprout(0.55f, 0x3C8C3C, Moss).At(-0.5f, 0, -0.9f));
 
     public static Prop Stump { get; } = new(1, () =>
         Log(0.95f, 1.2f, 10)
@@ -65,32 +66,52 @@ internal static class MeadowProps
         + Flat(Curves.Star(5, 0.3f, 0.15f)).At(-0.1f, 0.14f, 0).Tinted(0xFFD0E4));
 
     public static Prop Cottage { get; } = new(3.4f, () =>
-        Block(5.4f, 2.8f, 4, 0xE2CFA8, 0xFFF4DA)
-        + Extrude(5.3f, 0, (0, -2), (0, 2), (1.7f, 0)).Turned(roll: 90).At(0, 2.7f, 0).Tinted(0xFFF4DA)
-        + Repeat(3, i => Block(6.2f, 0.28f, 1.2f, 0xB8402E, 0xE8674A, 0.1f).Turned(pitch: -34)
-            .At(0, 2.7f + i * 0.7f, -2 + i * 0.8f)).Around(2)
-        + Block(0.8f, 2, 0.8f, DarkStone, Stone).At(1.7f, 3.4f, 0.6f)
+        Block(5.4f, 3.2f, 4, 0xE2CFA8, 0xFFF4DA)
+        + Extrude(5.3f, 0, (0, -2), (0, 2), (1.6f, 0)).Turned(roll: 90).At(0, 3.1f, 0).Tinted(0xFFF4DA)
+        + Repeat(3, RoofTiles).Around(2)
+        + Block(0.8f, 2, 0.8f, DarkStone, Stone).At(1.7f, 3.7f, 0.6f)
+        + Box(0.35f, 3.2f, 0.35f).At(2.6f, 1.6f, -1.9f).Paired().Tinted(DarkWood)
         + Block(1.1f, 1.8f, 0.3f, DarkWood, Wood).At(0, 0, -2)
-        + Block(0.9f, 0.9f, 0.24f, 0x4C9ED9, 0xA8E0F8, 0.08f).At(1.7f, 0.9f, -2).Paired());
+        + (Box(0.9f, 0.9f, 0.2f).Shaded(0x4C9ED9, 0xA8E0F8) + Box(1.2f, 0.3f, 0.6f).At(0, -0.55f, 0).Tinted(0xF27CA4))
+        .At(1.55f, 1.3f, -2).Paired());
+
+    public static Prop Windmill { get; } = new(3, () =>
+        Lathe(10, (2.1f, 0), (1.4f, 4)).Shaded(0xE2CFA8, 0xFFF4DA)
+        + Lathe(10, (1.8f, 3.9f), (1.1f, 5), (0, 5.6f)).Shaded(0xB8402E, 0xE8674A)
+        + Block(1, 1.5f, 0.4f, DarkWood, Wood).At(0, 0, -1.9f)
+        + ((Box(0.16f, 0.16f, 3).At(0, 0, 1.5f).Tinted(DarkWood) + Box(0.85f, 0.06f, 2.1f).At(0.5f, 0, 1.9f)).Around(4)
+            + Dome(0.35f, 6, 2).Tinted(Wood)).Turned(yaw: 35).Turned(pitch: -68).At(0, 3.7f, -2.1f));
 
     public static Prop Pumpkin { get; } = new(0.5f, () =>
         Blob(0.55f, 0.42f, 0.55f, 7, 4).At(0, 0.35f, 0).Shaded(0xD9661C, 0xFFA338)
         + Cone(0.12f, 0.35f, 3).At(0, 0.72f, 0).Tinted(0x3C7C34));
 
-    private static Prop Stones(float split) => new(0, () =>
-        Block(split, 0.85f, 1.7f, DarkStone, 0xB4B6B8, 0.2f).At(split / 2 - 1.6f, 0, 0)
-        + Block(3.2f - split, 0.85f, 1.7f, DarkStone, 0xBDB8B0, 0.2f).At(split / 2, 0, 0)
-        + Block(3.2f - split, 0.75f, 1.5f, 0xA8ABB2, Stone, 0.22f).Turned(yaw: 3).At(-split / 2, 0.8f, 0)
-        + Block(split, 0.65f, 1.45f, 0xA8ABB2, 0xC6C9C4, 0.22f).Turned(yaw: -2).At(1.6f - split / 2, 0.8f, 0));
+    private static Prop Stones(float split, bool mossy = false) => new(0, () =>
+        Footing(3.2f, 0.95f, 1.7f, 0x6F8486, 0xB4B6B8)
+        + Block(3.2f - split, 0.8f, 1.6f, 0xA0A4AE, 0xE0DCD0, 0.24f).Turned(yaw: 3).At(-split / 2, 0.8f, 0)
+        + Block(split, 0.68f, 1.55f, 0xA0A4AE, 0xCCD0D0, 0.24f).Turned(yaw: -2).At(1.6f - split / 2, 0.8f, 0)
+        + (mossy ? Ivy().At(0.4f, 1.68f, -0.2f) : Shape.Empty));
+
+    private static Shape Ivy() => Repeat(8, i => Flat((0, 0), (0.26f, 0.25f), (0, 0.62f), (-0.26f, 0.25f))
+        .Tinted(i % 2 == 0 ? 0x4CA445 : Moss).Turned(pitch: i * 3 - 8).At(0, i * -0.012f, i * 0.07f)
+        .Turned(yaw: i * 137));
+
+    private static Shape RoofTiles(int row) => Repeat(6, i =>
+        Box(0.98f, 0.26f, 1.15f).Tinted((i + row * 2) % 3 == 0 ? 0xD8543C : 0xE8674A).Turned(pitch: -28)
+            .At(i * 1.02f - 2.55f + row % 2 * 0.08f, 3.4f + row * 0.62f, -1.85f + row * 0.75f));
 
     private static Shape Log(float radius, float height, int sides) =>
         Lathe(sides, (radius, 0), (radius, height - 0.12f), (radius - 0.12f, height)).Shaded(DarkWood, Wood)
         + Disc(radius - 0.1f, sides).Turned(yaw: 90).At(0, height, 0).Tinted(CutWood);
 
-    private static Prop Tree(int under, int top) => new(1.6f, () =>
-        Lathe(5, (0.6f, 0), (0.35f, 0.6f), (0.3f, 2)).Tinted(DarkWood)
-        + (Blob(1.8f, 1.55f, 1.8f, 9, 5).At(0, 3.5f, 0) + Blob(1.25f, 1.05f, 1.25f, 7, 4).At(0, 2.5f, 1.2f).Around(3))
-        .Shaded(under, top));
+    private static Prop Tree(int under, int top) => new(1.9f, () =>
+    {
+        var heart = new Vector3(0, 3.4f, 0);
+        var boughs = Blob(1.3f, 1.1f, 1.3f, 8, 4).At(0, 2.5f, 1.3f).Around(3)
+            .Without((center, _) => Vector3.Distance(center, heart) < 1.5f);
+        return Cone(0.55f, 4, 5).Tinted(DarkWood)
+            + (Blob(1.9f, 1.6f, 1.9f, 10, 5).At(heart) + boughs).Shaded(under, top).FacingMore(Vector3.Up * 0.25f);
+    });
 
     private static Shape Toadstool() => Cone(0.17f, 0.6f, 4).Tinted(0xFFF4DA)
         + Dome(0.38f, 7, 2).Scaled(1, 0.7f, 1).At(0, 0.32f, 0).Tinted(0xE8493C)

@@ -5,18 +5,35 @@ namespace Whirran.Content.Arenas;
 /// <summary>The ground swept by a disc that glides through the knots, swelling and shrinking on its way.</summary>
 public sealed class Blot(params (float X, float Z, float Radius)[] knots)
 {
-    private const int CoarseSteps = 3;
+    private const float CoarseSpacing = 1.25f;
 
     /// <summary>Few discs, which cover the blot closely enough for colliders.</summary>
-    public (Vector2 Center, float Radius)[] Discs => field ??= Sweep(CoarseSteps);
+    public (Vector2 Center, float Radius)[] Discs => field ??= Sweep(CoarseSpacing);
 
-    public (Vector2 Center, float Radius)[] Sweep(int stepsPerKnot) =>
-    [
-        .. Curves.Spline(
-                [.. knots.Select(knot => new Vector4(knot.X, knot.Z, knot.Radius, 0))],
-                (knots.Length - 1) * stepsPerKnot)
-            .Select(disc => (new Vector2(disc.X, disc.Y), disc.Z)),
-    ];
+    /// <summary>Discs along the way, about that far apart.</summary>
+    public (Vector2 Center, float Radius)[] Sweep(float spacing)
+    {
+        Vector4[] line = [.. knots.Select(knot => new Vector4(knot.X, knot.Z, knot.Radius, 0))];
+        float length = line.Zip(line.Skip(1), Vector4.Distance).Sum();
+        return [.. Curves.Spline(line, (int)MathF.Ceiling(length / spacing))
+            .Select(disc => (new Vector2(disc.X, disc.Y), disc.Z))];
+    }
+
+    /// <summary>Places along the middle, about that far apart, with the direction of the way at each.</summary>
+    public IEnumerable<(Vector2 At, Vector3 Ahead, float Radius)> Paces(float spacing)
+    {
+        const float Fineness = 12;
+        var discs = Sweep(spacing / Fineness);
+        var last = discs[0].Center;
+        foreach (var (center, radius) in discs)
+        {
+            if (Vector2.Distance(center, last) < spacing)
+                continue;
+
+            yield return (center, (center - last).Normalized.OnGround(), radius);
+            last = center;
+        }
+    }
 
     public float DistanceTo(Vector2 point)
     {

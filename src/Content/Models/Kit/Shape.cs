@@ -26,6 +26,10 @@ public sealed partial class Shape(MeshVertex[] vertices, int[] indices)
     /// <summary>Gives each triangle its own flat normal, for crystals and rocks.</summary>
     public Shape Faceted() => ByTriangle((vertex, _, normal) => vertex with { Normal = normal });
 
+    /// <summary>Bends every normal towards a direction, the more the longer it is, which evens out the light.</summary>
+    public Shape FacingMore(Vector3 direction) =>
+        Changing(vertex => vertex with { Normal = (vertex.Normal + direction).Normalized });
+
     /// <summary>Drops the triangles whose centre and normal match, such as the underside that nobody sees.</summary>
     public Shape Without(Func<Vector3, Vector3, bool> unwanted) => new(vertices, [.. indices.Chunk(3)
         .Where(corners => !unwanted(CenterOf(corners), NormalOf(corners))).SelectMany(corners => corners)]);
