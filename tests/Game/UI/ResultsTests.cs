@@ -81,6 +81,20 @@ public sealed class ResultsTests : IDisposable
         Assert.False(game.IsShown(Results));
     }
 
+    [Fact]
+    public void A_match_started_from_the_map_screen_while_heads_fly_has_no_offer_over_it()
+    {
+        int index = Finish("shark", kills: 12);
+        game.Click("Maps");
+        game.ClickWhenReady("world_02/Cover");
+        game.ClickWhenReady("ChoseOceanPopup/Play");
+
+        game.RunUntil("the new match is in play", () => game.Match.CurGameState == GameState.Playing);
+        game.RunFor(2);
+        Assert.False(GUIManagerBase.instance!.HasGUIShowed);
+        Assert.Equal(index + 1, Step.CurrentIndexProgression);
+    }
+
     /// <summary>Ends the match with the ladder on that prize, and gives the prize's place on the ladder.</summary>
     private int Finish(string prize, int kills)
     {

@@ -116,7 +116,10 @@ public sealed partial class GUI_ContentProgression : Component
 
         // Past the last row the step is only a stand-in, with nothing to work towards.
         if (Ladder.isFinishProgressMap)
+        {
+            ShowLadder(false);
             yield break;
+        }
 
         ShowOnlyStepSlider(NextSliders).SetValue(LastFragmentCount, FragmentRequire, isAnim: false);
         RootProgression.Transform.MoveLocalXTo(NextXValue, SlideSeconds);
