@@ -138,5 +138,21 @@ public sealed class ComponentTests : IDisposable
         Assert.Equal(["tap", "begin", "move 5", "stand", "end"], heard);
     }
 
+    [Fact]
+    public void The_shaping_components_act_at_start_and_leave_a_shared_mesh_alone()
+    {
+        var shared = new Mesh(() => new MeshData(new MeshVertex[4], [0, 1, 2]));
+        var (quad, line) = (new MeshRenderer(shared), new Line());
+        var fitted = Ui.Make(new DetectNotchScreen { offset = new Vector3(0, 80, 0) }).Stretched().UiRect;
+        Stage.Add(Ui.Canvas("Canvas", 0, fitted).Object);
+        Put(quad, new GradientColor(), line, new CircleRenderrer { segments = 4, xradius = 2 });
+        game.Step();
+
+        Assert.Equal((-30f, -100f), (fitted.AnchoredPosition.Y, fitted.SizeDelta.Y));
+        Assert.Equal(new Color(0, 0, 1).Packed, quad.Mesh.Data.Vertices[3].Color);
+        Assert.Equal(0u, shared.Data.Vertices[3].Color);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.684f, 0.940f, 0), line.Points[^1]), 0.001);
+    }
+
     private static SceneObject Put(params Component[] components) => Stage.Add(new SceneObject("Thing", components));
 }

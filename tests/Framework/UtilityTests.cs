@@ -98,6 +98,15 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(["screen_4x2_0.png", "screen_4x2_1.png"], saved.Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void A_cloned_script_is_renamed_and_overwrites_nothing()
+    {
+        string source = FileUtilities.SaveTextFile("class Shop : ShopBase;", "Shop.cs")!;
+        var tool = new CloneScript { newName = "Bank" };
+        Assert.Equal("class Bank : ShopBase;", File.ReadAllText(tool.Clone(source, game.DataFolder)));
+        Assert.Throws<IOException>(() => tool.Clone(source, game.DataFolder));
+    }
+
     public sealed class Row
     {
         [TinyName("n")]

@@ -68,7 +68,7 @@ public static class GameConfigTemplate
     private static SceneObject BotPage(GameConfig view)
     {
         view.DropBotLevel = Themed.Dropdown("BotLevel", 340);
-        return FormPage(view, "Bots", view.OnClickApplyBot, Form(view.BotForm, columns: 6))
+        return FormPage(view, "Bots", view.OnClickApplyBot, Form(view.BotForm, columns: 6, height: 66))
             .Holding(Ui.Row(Theme.Gap, Themed.Text("Level"), view.DropBotLevel).Centered(Anchor.Bottom, y: 92).Object);
     }
 
@@ -85,11 +85,10 @@ public static class GameConfigTemplate
             .Moved(0, -16).Named(title + "Page").Inactive().Object;
 
     // Captions are the fields' own names, which is how developers know them from the tables.
-    private static GridLayout Form<T>(TuningForm<T> form, int columns) where T : class
+    private static GridLayout Form<T>(TuningForm<T> form, int columns, float height = 84) where T : class
     {
-        const float Width = 1650, MaxCellWidth = 560, MaxInputHeight = 96, Gap = 18;
+        const float Width = 1650, MaxCellWidth = 560, Gap = 18;
         float width = Math.Min(MaxCellWidth, (Width + Gap) / columns - Gap);
-        float height = Math.Min(MaxInputHeight, 56 + width / 12 - columns * 2);
         var inputs = form.InputNames.Select(
             name => Cell(name, form.Inputs[name] = Themed.TextField(name, "", width, height)));
         var toggles = form.ToggleNames.Select(name => Cell(name, form.Toggles[name] = Themed.Toggle(name)));
@@ -97,7 +96,7 @@ public static class GameConfigTemplate
 
         UiRect Cell(string name, ISceneNode control) => Ui.Node(
             "Cell",
-            Themed.Text(name, height * 0.4f).Tinted(Theme.Mist).Sized(width, height / 2).Anchored(Anchor.Top),
+            Themed.Text(name, height * 0.4f).Tinted(Theme.Mist).Sized(width - Gap, height / 2).Anchored(Anchor.Top),
             control.Centered(Anchor.Bottom, y: height / 2)).Sized(width, height * 1.55f);
     }
 

@@ -29,7 +29,7 @@ public class DeveloperPanelTests
         using var game = Launch.AtHome();
         Open(game);
         Edit(game, "Match", ("MaxBot", " 3 "));
-        Edit(game, "Flight", ("MinSpeedOnAir", "7.5"));
+        Edit(game, "Flight", ("MultiplierRotateSpeed", "0"));
         Assert.Contains("GamePlayConfig updated !! : 1", game.Texts);
         Edit(game, "Fighter", ("MoveSpeed", "21.5"));
         game.Click("Bots");
@@ -43,13 +43,20 @@ public class DeveloperPanelTests
         game.Click("BotsPage/Close");
 
         game.StartMatch();
-        game.RunFor(10);
-        Assert.Equal(3, Tables.GamePlayConfig.MaxBot);
+        game.Host.Draws = true;
+        game.Player.Weapon.FireProjectileAt(Vector3.Forward, flySpeed: 1, flyTime: 5);
+        game.Step(2);
+        var blade = game.Player.Weapon.Whirran!.MeshRoot;
+        var unspun = blade.LocalRotation;
+        game.Step(5);
+        Assert.Equal(unspun, blade.LocalRotation);
         Assert.InRange(game.Fighters.Count(), 2, 4);
-        Assert.Equal(7.5f, Tables.WhirranConfig.MinSpeedOnAir);
         Assert.Equal(21.5f, game.Player.DefaultInfo.MoveSpeed);
         Assert.Equal((77.25f, !wantedMeat), (level.RangeDetect, level.IsMeatPriority));
         Assert.NotEqual(77.25f, Tables.BotLevelConfig.BotCLevels[0].RangeDetect);
+        Assert.All(
+            game.Fighters.OfType<BotCBehavior>(),
+            bot => Assert.Contains(bot.BotLevel, Tables.BotLevelConfig.BotCLevels));
     }
 
     [Theory]

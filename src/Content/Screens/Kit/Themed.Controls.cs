@@ -75,7 +75,8 @@ public static partial class Themed
 
         Label Line(string text) => Ui.Label(text, height * 0.45f, Anchor.Left);
 
-        ISceneNode Option(string text) => Well(width, height, Line(text).Stretched(Theme.Gap, 0, Theme.Gap, 0));
+        ISceneNode Option(string text) =>
+            Ui.Box(Theme.Ink, Pill(Theme.Special, width, height, Line(text).Stretched(Theme.Gap, 0, Theme.Gap, 0)));
     }
 
     private static Image Groove(float height) => Well(height, height).Rounder(height / 56);

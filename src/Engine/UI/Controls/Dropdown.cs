@@ -39,6 +39,8 @@ public sealed class Dropdown : Pressable
         var below = canvas.Rect.ScreenToLocal(Rect.LocalToScreen(Rect.Area.Min));
         var screen = canvas.Rect.Area;
         var corner = Vector2.Min(below - new Vector2(0, rows.Rect.Size.Y), screen.Max - rows.Rect.Size);
+        if (corner.Y < screen.Min.Y)
+            corner.Y = Math.Min(below.Y + Rect.Size.Y, screen.Max.Y - rows.Rect.Size.Y);
         rows.Rect.PlaceCorner(Vector2.Max(corner, screen.Min));
     }
 
