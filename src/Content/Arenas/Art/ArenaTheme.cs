@@ -52,13 +52,16 @@ public abstract class ArenaTheme
                 brush.Disc(tuft, Bush.TuftSize * 0.58f, Grass.Bed);
         }
 
-        foreach (var prop in dressing.Placements.Where(prop => prop.Footprint > 0))
+        foreach (var prop in dressing.Placements.Where(prop => prop.Footprint > 0 && IsNear(prop.At)))
             brush.Haze(prop.At, prop.Footprint * 1.7f, ContactShade);
     }
 
     /// <summary>Whether something that tall stands clear of the border and hides none of the floor.</summary>
     protected static bool IsOutOfTheWay(Vector2 at, float height) =>
         ArenaLayout.Beyond(at) > (at.Y < -ArenaLayout.Reach ? 2.6f + height * 0.8f : 2.6f + height * 0.25f);
+
+    /// <summary>Small details are wasted further out, where only the corners of a very wide window reach.</summary>
+    protected static bool IsNear(Vector2 at) => ArenaLayout.Beyond(at) < 14;
 
     protected abstract void Decorate(Dressing dressing, ArenaLayout layout);
 

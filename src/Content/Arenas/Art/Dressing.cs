@@ -62,9 +62,10 @@ public sealed class Dressing
 
     private bool HasRoom(Vector2 at, float footprint)
     {
-        foreach (var other in placements)
+        // The newest are the likeliest neighbours.
+        for (int i = placements.Count - 1; i >= 0; i--)
         {
-            if (Vector2.Distance(other.At, at) < other.Footprint + footprint)
+            if (Vector2.Distance(placements[i].At, at) < placements[i].Footprint + footprint)
                 return false;
         }
 

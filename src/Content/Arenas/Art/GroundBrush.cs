@@ -6,7 +6,7 @@ namespace Whirran.Content.Arenas;
 public sealed class GroundBrush
 {
     private const int Seed = 11;
-    private const float SmoothSpacing = 0.5f;
+    private const float SmoothSpacing = 0.7f;
     private const float Softness = 0.45f;
 
     private readonly SKCanvas canvas;

@@ -50,14 +50,14 @@ internal sealed class FrozenLook : ArenaTheme
         dressing.Put(Snowman, -33, -16, yaw: -25);
         foreach (var lake in layout.Lakes)
         {
-            dressing.Fringe(lake, 1.6f, 0.4f, Gravel, Drift);
+            dressing.Fringe(lake, 1.6f, 0.45f, Gravel, Gravel, Floe);
             foreach (var (center, radius) in lake.Discs.Where((_, i) => i % 2 == 0))
                 dressing.Put(Floe, center.X, center.Y + dressing.Dice.Range(-0.5f, 0.5f) * radius);
         }
 
         dressing.Scatter(4.2f, at => IsWild(at, 4.5f), (0.9f, 1.45f), Pine, Pine, Spruce);
         dressing.Scatter(3.6f, at => IsWild(at, 1.5f) && ArenaLayout.Beyond(at) < 9, (0.7f, 1.2f),
-            Boulder, Boulder, Crystals, Drift, Drift, Column);
+            Boulder, Boulder, Crystals, Crystals, Drift, Column);
         dressing.Scatter(2.6f, at => layout.IsBare(at, 0.1f) && layout.Clearance(at) < 0.5f && at.Length() > 11,
             (0.8f, 1.3f), Drift, Drift, Gravel);
     }
@@ -80,7 +80,7 @@ internal sealed class FrozenLook : ArenaTheme
         PaintPlaza(brush);
         foreach (var post in layout.Posts.Where(post => post.Prop == Brazier))
             brush.Haze(post.Center, 3.8f, Color.Hex(0xFFEEC4, 0.7f));
-        brush.Sprinkle(1.6f, at => at.Length() > PlazaRadius,
+        brush.Sprinkle(1.6f, at => IsNear(at) && at.Length() > PlazaRadius,
             at => brush.Disc(at, dice.Range(0.04f, 0.09f), dice.Value < 0.6f ? Color.White : Trodden));
         brush.Sprinkle(5, at => layout.IsBare(at, 1) && at.Length() > PlazaRadius + 1,
             at => Snowflake(brush, at, 0.3f));

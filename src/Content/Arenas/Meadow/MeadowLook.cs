@@ -71,8 +71,9 @@ internal sealed class MeadowLook : ArenaTheme
         brush.Checker(4, Lawn.Lighter(0.07f));
         brush.Sprinkle(9, at => layout.IsBare(at, 1),
             at => brush.Patch(at, dice.Range(1.2f, 2.4f), Color.Hex(0x6FB850, 0.22f)));
-        brush.Sprinkle(2.3f, _ => true, at => brush.Sprig(at, Color.Hex(0x4E9C44, 0.4f)));
-        brush.Sprinkle(4.5f, at => layout.IsBare(at, 1) || IsOutOfTheWay(at, 0), at => Daisies(brush, at));
+        brush.Sprinkle(2.3f, IsNear, at => brush.Sprig(at, Color.Hex(0x4E9C44, 0.4f)));
+        brush.Sprinkle(4.5f, at => layout.IsBare(at, 1) || (IsOutOfTheWay(at, 0) && IsNear(at)),
+            at => Daisies(brush, at));
 
         brush.Paths(layout.Paths, Color.Hex(0xB4BE78), Dirt);
         foreach (var path in layout.Paths)

@@ -65,7 +65,8 @@ public sealed class ArenaLayout
 
     /// <summary>Whether that much plain floor lies round the point: no obstacle, bush or path.</summary>
     public bool IsBare(Vector2 point, float margin) =>
-        Clearance(point) > margin
+        Beyond(point) < 0
+        && Clearance(point) > margin
         && Array.TrueForAll(Bushes, bush => bush.DistanceTo(point) > margin)
         && Array.TrueForAll(Paths, path => path.DistanceTo(point) > margin);
 }
