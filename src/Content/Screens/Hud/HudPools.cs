@@ -37,9 +37,9 @@ public static class HudPools
         tag.crownAnchor = Ui.Node("CrownMark").Centered(Anchor.Top, y: 16).Transform;
         return Ui.Make(
             tag,
-            tag.NameText = Text("", 26).Holding(tag.countryFlagAnchor, tag.crownAnchor),
+            tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
             tag.FlagImage = Icon(null, 34),
-            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 84).Object).Object;
+            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object).Object;
     }
 
     private static SceneObject Points()
