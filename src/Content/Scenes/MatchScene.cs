@@ -28,7 +28,7 @@ public static class MatchScene
     private static SceneObject Cameras(CameraManager cameras)
     {
         var mark = cameras.CameraLookAt = new SceneObject("LookAt").Transform;
-        cameras.CameraPlayerReady = View(distance: 17, pitch: 36, aimHeight: 1.2f, blendSeconds: 1);
+        cameras.CameraPlayerReady = View(distance: 17, pitch: 36, aimHeight: 2.1f, blendSeconds: 1);
         cameras.CameraGameplay = View(distance: 37, pitch: 55, aimHeight: 0.5f, blendSeconds: 1.1f);
         cameras.CameraPlayerDead = View(distance: 19, pitch: 58, aimHeight: 0.5f, blendSeconds: 1.2f);
         cameras.CameraPlayerReady.Priority = 1;

@@ -4,7 +4,7 @@ namespace Whirran.Tests.Game.UI;
 
 public sealed class HudTests : IDisposable
 {
-    private readonly LaunchedGame game = Launch.InMatch();
+    private readonly LaunchedGame game = Launch.InMatch(bots: 2);
 
     public HudTests()
     {

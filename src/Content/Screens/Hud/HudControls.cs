@@ -7,8 +7,8 @@ public static class HudControls
 {
     // The keys do the walking on a desktop, so most of the window is left to aiming.
     private const float MoveShare = 0.3f;
-    private const float StickSize = 200, KnobSize = 104, DashSize = 132;
-    private const float StickInset = 214, HintHeight = 86;
+    private const float StickSize = 200, KnobSize = 104, DashSize = 116;
+    private const float StickInset = 160, StickHeight = 214, HintHeight = 90;
 
     public static UiGroup Build(GameplayBManager match)
     {
@@ -25,11 +25,11 @@ public static class HudControls
         (move.AlphaIdle, aim.AlphaIdle) = (0.45f, 0.9f);
         (hud.JoystickMove, hud.JoystickAim) = (move, aim);
 
-        const float DashInset = StickInset + 230;
+        const float DashInset = StickInset + 200;
         return Ui.Group(
             move, aim,
-            (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, StickInset - (StickSize - DashSize) / 2),
-            (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, StickInset + 170),
+            (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, StickHeight - (StickSize - DashSize) / 2),
+            (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, StickHeight + 166),
             Text("W A S D", 28).Centered(Anchor.BottomLeft, StickInset, HintHeight),
             Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, HintHeight),
             Ui.Row(4, Icon(Icons.Mouse, 44), aimHint).Centered(Anchor.BottomRight, -StickInset, HintHeight));
@@ -37,7 +37,7 @@ public static class HudControls
 
     private static GamepadJoystick Stick(string name, string control, Image knob, Vector2 corner, float inset)
     {
-        var ring = Icon(HudPictures.StickRing, StickSize).Holding(knob).Centered(corner, inset, StickInset);
+        var ring = Icon(HudPictures.StickRing, StickSize).Holding(knob).Centered(corner, inset, StickHeight);
         var stick = new GamepadJoystick { IsDynamic = true, DeadZone = 0.06f, HandleRange = 0.7f };
         (stick.Background, stick.Handle) = (ring.Rect, knob.Rect);
         stick.ConvertToGamepad = new JoystickToGamepad { m_ControlPath = control };

@@ -69,7 +69,9 @@ public static class HudTemplate
             botIconTemplate = () => MapIcon(HudPictures.Pointer).With(new PointsOutward()),
             bossIconTemplate = () => MapIcon(HudPictures.BossBadge).With(new Fidget { Pulse = 0.1f, Period = 0.7f }),
             playerIconHolder = Ui.Node("Icons"),
-            margin = 72,
+
+            // Far enough in to clear the ad banner.
+            margin = 126,
         };
         map.playerIconHolder.Pivot = Anchor.BottomLeft;
         return (map.MapCanvas = Ui.Group(map.playerIconHolder)).Object.Add(map);

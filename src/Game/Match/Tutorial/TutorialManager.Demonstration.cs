@@ -55,6 +55,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator<Wait> IDemonstrateThrow()
     {
+        Bot1.Data.CurMoveDirection = (Bot1AimAt.Position - Bot1.Transform.Position).Normalized;
         Bot1.AttackByScript(Bot1AimAt.Position, DemoForce, DemoAimSeconds);
         yield return Wait.Seconds(DemoRoundSeconds);
 
