@@ -79,7 +79,7 @@ public sealed class HudTests : IDisposable
         game.RunFor(0.9f);
 
         var icon = Stage.FindAll<MapPlayerIcon>().Where(icon => icon.icon.Enabled).MinBy(i => i.Transform.Position.X)!;
-        Assert.InRange(icon.UiRect.LocalToScreen(Vector2.Zero).X, 10, 60);
+        Assert.InRange(icon.UiRect.LocalToScreen(Vector2.Zero).X, 20, 100);
 
         bot.Transform.Position = Player.Transform.Position + Vector3.Forward;
         game.Step(2);

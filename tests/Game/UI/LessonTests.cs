@@ -58,8 +58,8 @@ public sealed class LessonTests : IDisposable
     // Stands still and throws at whoever is nearest; a fall in the lesson is answered with the free revive.
     private bool Fight()
     {
-        if (Player.IsDead && !GameService.Instance.IsFinishTutorial && game.CanClick("Revive"))
-            game.Click("Revive");
+        if (Player.IsDead && !GameService.Instance.IsFinishTutorial && game.CanClick("FREE REVIVE"))
+            game.Click("FREE REVIVE");
         if (Player.IsDead || !game.CanClick("AimStick"))
             return true;
 

@@ -8,7 +8,7 @@ public static class HudControls
     // The keys do the walking on a desktop, so most of the window is left to aiming.
     private const float MoveShare = 0.3f;
     private const float StickSize = 200, KnobSize = 104, DashSize = 116;
-    private const float StickInset = 160, StickHeight = 214, HintHeight = 90;
+    private const float StickInset = 160, StickHeight = 190, HintLift = 26;
 
     public static UiGroup Build(GameplayBManager match)
     {
@@ -25,13 +25,15 @@ public static class HudControls
         (move.AlphaIdle, aim.AlphaIdle) = (0.45f, 0.9f);
         (hud.JoystickMove, hud.JoystickAim) = (move, aim);
 
-        const float DashInset = StickInset + 200;
+        // The hints stand above the controls, because off-screen icons gather in the corners below them.
+        const float DashInset = StickInset + 190, DashHeight = StickHeight - (StickSize - DashSize) / 2;
+        const float HintHeight = StickHeight + StickSize / 2 + HintLift;
         return Ui.Group(
             move, aim,
-            (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, StickHeight - (StickSize - DashSize) / 2),
-            (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, StickHeight + 166),
+            (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, DashHeight),
+            (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, HintHeight + 80),
             Text("W A S D", 28).Centered(Anchor.BottomLeft, StickInset, HintHeight),
-            Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, HintHeight),
+            Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, DashHeight + DashSize / 2 + HintLift),
             Ui.Row(4, Icon(Icons.Mouse, 44), aimHint).Centered(Anchor.BottomRight, -StickInset, HintHeight));
     }
 
