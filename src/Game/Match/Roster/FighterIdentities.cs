@@ -12,13 +12,14 @@ internal sealed class FighterIdentities
 
     public static InitData ForPlayer()
     {
-        var session = GameService.Instance.CurrentSession;
+        // The ids come from a save or from remote values, and may name rows that this version does not have.
+        var (session, models) = (GameService.Instance.CurrentSession, GameConfigManager.Instance.AssetConfig);
         return new InitData
         {
-            IDCharacter = session.CharacterID,
-            IDWhirran = session.WeaponID,
-            IDHat = session.HatID,
-            IDSkin = session.SkinID,
+            IDCharacter = models.GetCharacterModelByID(session.CharacterID).IDCharacter,
+            IDWhirran = models.GetWhirranModelByID(session.WeaponID).IDWhirran,
+            IDHat = models.GetHatModelByID(session.HatID).IDHat,
+            IDSkin = models.GetSkinAssetByID(session.SkinID).Id,
             CharacterName = UserDataService.Instance.UserData.PlayerName,
             CountryCode = ShowsCountries ? LocationService.Instance.GetCountryCode() : "",
             IDHexColor = RandomColor(),
