@@ -36,6 +36,8 @@ public sealed class AdTests : IDisposable
         Assert.Equal(
             ["show_ready", "show", "success", "finish", "show_ready"],
             game.EventsOf("service").Where(name => name.StartsWith("ads_inter_")).Select(name => name[10..]));
+        var impression = game.Journal.First(line => (string?)line["name"] == "ad_impression")["values"]!.AsObject();
+        Assert.Equal(("HomeScreen", false), ((string?)impression["placement"], impression.ContainsKey("country_code")));
     }
 
     [Theory]

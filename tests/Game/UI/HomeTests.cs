@@ -70,7 +70,7 @@ public sealed class HomeTests
         game.Click("Settings");
         game.Step(5);
         Assert.Equal(AdKind.Interstitial, LocalAds.Current.Showing);
-        Assert.Empty(game.Clickables);
+        Assert.Equal("AdTip", Assert.Single(game.Clickables).Object.Name);
 
         game.ClickWhenReady("CloseAd", timeoutSeconds: 2);
         game.ClickWhenReady("Settings/Close", timeoutSeconds: 2);

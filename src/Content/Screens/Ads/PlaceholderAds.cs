@@ -54,6 +54,12 @@ public sealed class PlaceholderAds : Component, IAdView
     private static Image Tag(float height) => Themed.Plate(
         Plates.Rounded, height * 5.4f, height, Themed.Text(Disclaimer, height * 0.58f)).Tinted(Theme.Muted.Bottom);
 
+    private void OnTipClicked()
+    {
+        LocalAds.Current.Click();
+        (coverIcon.Sprite, coverTip.Text) = Tips.Any();
+    }
+
     private Button Banner()
     {
         var strip = Themed.Glass(
@@ -71,7 +77,8 @@ public sealed class PlaceholderAds : Component, IAdView
             "Did you know?", 1100, 600, onClose: null,
             Themed.Glow(520, 400, Theme.Sky.WithAlpha(0.7f)).Moved(0, 80),
             coverIcon = Themed.Icon(null, 230).Moved(0, 80).With(new Fidget { Bob = 8, Sway = 4 }),
-            coverTip = Themed.Paragraph("", 920, 160, 58).Moved(0, -140)).Moved(0, 40),
+            coverTip = Themed.Paragraph("", 920, 160, 58).Moved(0, -140))
+            .Moved(0, 40).Named("AdTip").With(new Button { OnClick = OnTipClicked, Squash = 0 }),
         countdown = Ui.Node(
             "Countdown",
             watched = Themed.Bar(Theme.Reward, 760, 72),

@@ -81,15 +81,16 @@ public sealed partial class AnalyticService
         && (!DateTime.TryParse(time, CultureInfo.InvariantCulture, out var last)
             || (Time.LocalNow - last.Date).TotalDays >= maxDays);
 
+    // What the provider does not know stays null: the service leaves it out, and attribution gets an empty text.
     private static Dictionary<string, object> Describe(ImpressionData data, double value) => new()
     {
         ["ad_platform"] = AdsManager.Instance.AdsPlatform,
-        ["ad_source"] = data.NetworkName ?? "",
-        ["ad_unit_name"] = data.AdUnitIdentifier ?? "",
+        ["ad_source"] = data.NetworkName!,
+        ["ad_unit_name"] = data.AdUnitIdentifier!,
         ["currency"] = Currency,
         ["value"] = value,
-        ["placement"] = data.Placement ?? "",
-        ["country_code"] = data.CountryCode ?? "",
-        ["ad_format"] = data.AdFormat ?? "",
+        ["placement"] = data.Placement!,
+        ["country_code"] = data.CountryCode!,
+        ["ad_format"] = data.AdFormat!,
     };
 }
