@@ -1,6 +1,6 @@
 using Whirran.Content.Sounds;
-using Whirran.Content.Tables;
 using static Whirran.Data.SkillBEnum;
+using static Zorvik.GameConst.PoolDefine;
 
 namespace Whirran.Tests.Content;
 
@@ -23,8 +23,8 @@ public sealed class TableTests : IDisposable
         [BonusWhirranExplose] = 1,
     };
 
-    private readonly Launched game = new();
-    private readonly GameConfigManager tables = GameTables.Load();
+    private readonly Launched game = Launch.AtHome();
+    private readonly GameConfigManager tables = GameConfigManager.Instance;
     private readonly List<string> faults = [];
 
     private DataConfig Shop => tables.DataConfig;
@@ -41,6 +41,8 @@ public sealed class TableTests : IDisposable
         CheckBots();
         CheckFlags();
         CheckSounds();
+        CheckModels();
+        CheckArenas();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -152,10 +154,55 @@ public sealed class TableTests : IDisposable
 
     private void CheckSounds()
     {
-        var names = typeof(SoundName).GetFields().Select(field => (string)field.GetValue(null)!);
-        foreach (string name in names.Where(name => name != SoundName.Combo))
+        foreach (string name in Constants(typeof(SoundName)).Where(name => name != SoundName.Combo))
             Expect(SoundCatalogue.Clips.Any(clip => clip.Name == name), $"there is no clip called {name}");
     }
+
+    private void CheckModels()
+    {
+        var characters = Shop.CharacterShopDatas.Concat(Shop.BossCharacterShopData).ToList();
+        characters.ForEach(row => ExpectPool<CharacterBody>(row.ID + PoolBody));
+        Shop.WeaponShopDatas.ForEach(row => ExpectPool<WhirranProjectileBehavior>(row.ID + PoolWhirranProjectile));
+        Shop.ListSkillBonusDatas.ForEach(row => ExpectPool<UiRect>(CharacterNameUI.SkillCollectedPool + row.ID));
+        foreach (var row in Shop.SkinShopDatas)
+        {
+            ExpectPool<CharacterSkin>(row.ID + PoolSkin);
+            for (int part = 0; part < tables.AssetConfig.GetSkinAssetByID(row.ID).SkinPartTemplates.Count; part++)
+                ExpectPool<InteractableMeat>(row.ID + PoolSkinPart + part);
+        }
+
+        string[] noPools = [NoHat, WeaponItem, CharacterItem, HatItem, InteractableBySkin];
+        foreach (string name in Constants(typeof(GameConst.PoolDefine)).Except(noPools).Where(name => name[0] != '_'))
+            Expect(Pools.Take(name) != null, $"there is no pool {name}");
+
+        ShopData[] pictured =
+        [
+            .. characters, .. Shop.WeaponShopDatas, .. Shop.SkinShopDatas,
+            .. Shop.ListSkillNormalDatas, .. Shop.ListSkillBonusDatas,
+        ];
+        foreach (var row in pictured)
+            Expect(row.ImgInShop != null, $"{row.ID} has no picture");
+    }
+
+    private void CheckArenas()
+    {
+        foreach (var map in tables.MapConfig.MapDatas)
+        {
+            var load = Stage.Load(map.IDBake);
+            game.RunUntil($"{map.IDBake} is loaded", () => load.IsDone);
+            string? music = Stage.Find<EnviromentMap>()?.BgLoopSoundName;
+            Expect(SoundCatalogue.Clips.Any(clip => clip.Name == music), $"{map.ID} has no arena, or no music");
+            Expect(
+                tables.MapConfig.FindMapAssetById(map.ID) is { EvnCover: not null, Img: not null, BossIcon: not null },
+                $"{map.ID} lacks a picture");
+        }
+    }
+
+    private static IEnumerable<string> Constants(Type table) =>
+        table.GetFields().Select(field => (string)field.GetValue(null)!);
+
+    private void ExpectPool<T>(string name) where T : Component =>
+        Expect(Pools.Take(name)?.Get<T>() != null, $"no pool {name} lends a {typeof(T).Name}");
 
     private void ExpectValues(SkillData skill, string owner) => Expect(
         ValuesRead.TryGetValue(skill.Skill, out int count) && skill.SkillValue.Count >= count,

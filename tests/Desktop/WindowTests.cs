@@ -44,6 +44,26 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal((0, ""), game.WaitForExit());
     }
 
+    [Fact]
+    public void Silent_servers_neither_stop_the_start_nor_keep_the_process_alive()
+    {
+        using var silent = new LoopbackServer(_ => Reply.Never);
+        string[] endpoints = ["Geolocation", "RemoteConfig", "Warehouse", "AbGateway", "Sheets"];
+        using var game = new RealProgram(display, folder,
+        [
+            ("WHIRRAN_Network__Reachable", "true"),
+            .. endpoints.Select(name => ($"WHIRRAN_Endpoints__{name}", silent.Url)),
+        ]);
+        string prefs = Path.Combine(folder.Path, Prefs.FileName);
+        game.WaitUntil("the gateway is asked", () => silent.Requests.Any(request => request.Method == "POST"));
+        game.WaitUntil("a match is chosen", () => File.Exists(prefs) && File.ReadAllText(prefs).Contains("tiger"));
+
+        game.Terminate();
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("FIRST_DATE", File.ReadAllText(Path.Combine(folder.Path, "data", "Sdk", "Data.txt")));
+    }
+
     public void Dispose() => folder.Dispose();
 
     private static void AssertRefused(RealProgram game, string complaint)
