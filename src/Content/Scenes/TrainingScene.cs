@@ -19,9 +19,9 @@ public static class TrainingScene
     private static readonly Color ToBounty = Color.Hex(0xFFE34A);
     private static readonly Color ToHunter = Color.Hex(0xFF4F4F);
 
-    /// <summary>With the shipped model in charge of every policy bot.</summary>
-    public static IEnumerable<SceneObject> Build() => Build(
-        PolicyBots.LoadOrReport(PolicyBots.ShippedModel) is { } model ? Enumerable.Repeat(model, PolicyBotCount) : []);
+    /// <summary>With one model in charge of every policy bot.</summary>
+    public static IEnumerable<SceneObject> Build(string modelPath) =>
+        Build(PolicyBots.LoadOrReport(modelPath) is { } model ? Enumerable.Repeat(model, PolicyBotCount) : []);
 
     /// <param name="policies">One for each policy bot; null leaves that bot to the player's controls.</param>
     public static IEnumerable<SceneObject> Build(IEnumerable<IPolicy?> policies)

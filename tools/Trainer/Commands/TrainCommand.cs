@@ -55,7 +55,7 @@ internal static class TrainCommand
         if (round % RoundsPerLine == 0)
         {
             AnsiConsole.WriteLine($"{standing.Steps,11:N0} steps: {standing.Kills,5:F2} kills, "
-                + $"{standing.Deaths,5:F2} deaths, {standing.Reward,5:F0} reward for each bot and period");
+                + $"{standing.Deaths,5:F2} deaths, {standing.Reward,5:F0} reward");
         }
     }
 

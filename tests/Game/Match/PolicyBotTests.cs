@@ -1,0 +1,39 @@
+using Whirran.Content;
+
+namespace Whirran.Tests.Game.Match;
+
+public class PolicyBotTests
+{
+    [Fact]
+    public void In_a_match_a_policy_bot_hunts_the_player_down_from_afar()
+    {
+        using var game = Launch.InMatch(bots: 0);
+        var manager = game.Match.botManager;
+        var farAway = EnviromentMap.Instance.GetRandomSpawnPosFromPlayer(game.Player.Transform.Position);
+        var creation = manager.Run(manager.ICreateBotML(farAway));
+        game.RunUntil("the bot has joined", () => !creation.IsRunning);
+        var bot = game.Fighters.OfType<BotMLBehavior>().Single();
+
+        game.RunUntil("the player is hit", () => game.Player.IsDead);
+
+        Assert.Equal(1, bot.Data.KillCount);
+        Assert.Equal(game.Match.TimeGameplay, bot.TimerGameplay, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Without_a_usable_model_there_is_one_error_and_a_match_of_scripted_bots()
+    {
+        using var game = new LaunchedGame(seed: 1, configure: null, () =>
+        {
+            Launch.SkipGuidedMatches();
+            GameContent.Start(modelPath: Path.Combine(App.DataFolder, "absent.safetensors"));
+        });
+        game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
+
+        game.StartMatch(bots: 10);
+
+        Assert.Equal(10, game.Fighters.OfType<BotCBehavior>().Count());
+        var error = Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Fault);
+        Assert.Contains("absent.safetensors", error.Text);
+    }
+}
