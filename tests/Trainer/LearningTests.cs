@@ -45,6 +45,33 @@ public class LearningTests
     }
 
     [Fact]
+    public void The_learner_finds_the_actions_that_pay_for_what_it_sees()
+    {
+        using var game = new Launched();
+        var learner = new PpoLearner(Layout, new() { HiddenWidths = [16], Discount = 0, RewardScale = 1 }, seed: 1);
+        var (recorder, actions) = (new Recorder(learner.Model), new AgentActions(Layout));
+        List<float> meanRewards = [];
+        for (int round = 0; round < 40; round++)
+        {
+            float reward = 0;
+            for (int step = 0; step < 512; step++)
+            {
+                // The cue hides in a large offset, which only normalising takes away.
+                float cue = Rng.Range(-1f, 1f);
+                recorder.Decide([100 + cue, 0, 0], reward, actions);
+                reward = (actions.Discrete[1] == (cue > 0 ? 2 : 0) ? 1 : 0) - Math.Abs(actions.Continuous[0] - cue);
+            }
+
+            var played = recorder.Take();
+            meanRewards.Add(played.Average(step => step.Reward));
+            learner.Learn([played], progress: 0);
+        }
+
+        Assert.InRange(meanRewards[0], -1, -0.1);
+        Assert.InRange(meanRewards[^1], 0.5, 1);
+    }
+
+    [Fact]
     public void Advantages_lean_on_the_critic_at_an_episodes_end_and_never_reach_across_it()
     {
         var acted = new AgentActions(Layout);

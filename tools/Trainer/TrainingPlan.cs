@@ -12,7 +12,7 @@ public sealed record TrainingPlan(long Steps, int Seed, string ModelPath)
     public int Arenas { get; init; } = 32;
 
     /// <summary>Each bot's decisions between two updates of the model.</summary>
-    public int StepsPerRound { get; init; } = 128;
+    public int StepsPerRound { get; init; } = 48;
 
     public string CurvePath => Path.ChangeExtension(ModelPath, ".png");
 

@@ -7,8 +7,11 @@ namespace Whirran.Content.Policy;
 /// <summary>The fighters that a trained model drives, and the model that ships with the game.</summary>
 public static class PolicyBots
 {
-    /// <summary>Ten decisions a second. A model only suits the period that it was trained with.</summary>
-    public const int DecisionPeriod = 5;
+    /// <summary>
+    /// Half a second, about a person's reaction time. Bots that decide faster kill a player before their aim can be
+    /// seen. A model only suits the period that it was trained with.
+    /// </summary>
+    public const int DecisionPeriod = 25;
 
     private const int MaxSteps = 5000;
 

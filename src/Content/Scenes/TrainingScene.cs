@@ -8,13 +8,14 @@ using static Whirran.Content.Effects.Particles;
 
 namespace Whirran.Content.Scenes;
 
-/// <summary>The meadow with as many bots of each kind as a match has, and none of the game around it.</summary>
+/// <summary>The meadow with a few bots of each kind, and none of the game around it.</summary>
 public static class TrainingScene
 {
     public const string Name = "Training";
-    public const int PolicyBotCount = 4;
+    public const int PolicyBotCount = 2;
 
-    private const int ScriptedBotCount = 7;
+    // In a crowd, throwing at random kills almost half as much as hunting does.
+    private const int ScriptedBotCount = 4;
 
     private static readonly Color ToBounty = Color.Hex(0xFFE34A);
     private static readonly Color ToHunter = Color.Hex(0xFF4F4F);

@@ -7,7 +7,7 @@ public sealed class AgentSettings : Component
     public IPolicy? Policy { get; set; }
 
     /// <summary>Fixed steps from one decision to the next; in between, the action is repeated.</summary>
-    public int DecisionPeriod { get; init; } = 1;
+    public int DecisionPeriod { get; set; } = 1;
 
     /// <summary>Fixed steps after which an episode ends and the next begins.</summary>
     public required int MaxSteps { get; init; }

@@ -101,6 +101,7 @@ public class TrainingSceneTests
             Stage.Load(TrainingScene.Name);
         });
         game.Step();
+        Agent.Settings.DecisionPeriod = 5;
         Arena.ListNormalBot[1..].ForEach(other => other.Object.SetActive(false));
         Arena.ListNormalBot = Arena.ListNormalBot[..1];
         GameConfigManager.Instance.CharacterConfig.ListInfoCharacters.ForEach(info => info.ListSkills.Clear());

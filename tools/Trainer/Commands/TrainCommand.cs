@@ -8,11 +8,11 @@ namespace Whirran.Trainer.Commands;
 
 internal static class TrainCommand
 {
-    private const int RoundsPerLine = 10;
+    private const int RoundsPerLine = 25;
 
     public static Command Create()
     {
-        var steps = Options.Count("--steps", 6_000_000, "Decisions to learn from, over all bots.");
+        var steps = Options.Count("--steps", 1_000_000, "Decisions to learn from, over all bots.");
         var seed = Options.Of("--seed", 1, "The same seed gives the same model.");
         var output = Options.Of(
             "--out", "artifacts/training/fighter.safetensors", "The best model; curve and checkpoints go beside it.");

@@ -1,20 +1,21 @@
 namespace Whirran.Trainer.Learning;
 
-/// <summary>How the policy learns. A step is one decision, a tenth of a second.</summary>
+/// <summary>How the policy learns. A step is one decision, half a second.</summary>
 public sealed record PpoSettings
 {
     public int[] HiddenWidths { get; init; } = [64, 64];
 
-    public float Discount { get; init; } = 0.98f;
+    /// <summary>Looks about five seconds ahead, the length of one hunt.</summary>
+    public float Discount { get; init; } = 0.9f;
 
     /// <summary>The lambda of advantage estimation: lower trusts the critic more.</summary>
-    public float TraceDecay { get; init; } = 0.9f;
+    public float TraceDecay { get; init; } = 0.8f;
 
     /// <summary>One factor on all rewards, which brings returns to about 1 for the critic.</summary>
     public float RewardScale { get; init; } = 0.01f;
 
     /// <summary>At the start; it falls evenly to nothing over the run.</summary>
-    public float LearningRate { get; init; } = 1e-3f;
+    public float LearningRate { get; init; } = 2e-3f;
 
     public float ClipRange { get; init; } = 0.2f;
 
@@ -26,5 +27,5 @@ public sealed record PpoSettings
 
     public int Epochs { get; init; } = 4;
 
-    public int MinibatchSize { get; init; } = 2048;
+    public int MinibatchSize { get; init; } = 384;
 }
