@@ -101,6 +101,32 @@ public class ThrowingTests
     }
 
     [Fact]
+    public void A_whirran_that_turns_without_ever_leaving_its_owner_is_caught()
+    {
+        using var game = Sparring.Start();
+        game.Player.Weapon.FireProjectileAt(Vector3.Right, flySpeed: 0.5f, flyTime: 0.1f);
+        game.RunUntil("the whirran is back in the hand", () => game.Whirran.IsHeld, timeoutSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_throw_or_a_dash_kills_a_fighter_that_the_held_whirran_already_touches(bool isThrown)
+    {
+        using var game = Sparring.Start();
+        game.Player.Data.CurMoveDirection = Vector3.Right;
+        var target = game.AddTarget(new Vector3(1, 0, 0));
+        game.RunFor(0.5f);
+        Assert.False(target.IsDead);
+
+        if (isThrown)
+            game.Throw(heading: 90);
+        else
+            game.Dash(Key.D);
+        game.RunUntil("the target is dead", () => target.IsDead, timeoutSeconds: 0.2f);
+    }
+
+    [Fact]
     public void A_dash_runs_straight_kills_with_the_held_whirran_and_then_cools_down()
     {
         using var game = Sparring.Start();

@@ -8,6 +8,7 @@ public sealed class WhirranProjectileHitCheck : Component, ITriggerEnter, ITrigg
     /// <summary>The fighter who last survived a touch, and is not hit again until this changes.</summary>
     public CharacterBehavior? lastHitTargetBehavior;
 
+    private readonly HashSet<CharacterBehavior> touchedHarmlessly = [];
     private WhirranProjectileBehavior ProjectileBehavior = null!;
 
     /// <summary>While false only the owner's catch counts.</summary>
@@ -17,26 +18,36 @@ public sealed class WhirranProjectileHitCheck : Component, ITriggerEnter, ITrigg
 
     public void OnTriggerEnter(Collider other)
     {
-        var fighter = CharacterBehavior.Of(other);
-        if (fighter != null && fighter == ProjectileBehavior.Owner)
-            Catch();
-        else if (isActiveCollider && fighter != null)
-            Hit(fighter);
+        if (CharacterBehavior.Of(other) is { } fighter)
+            Touch(fighter);
         else if (isActiveCollider && IsScenery(other.Object.Layer))
             other.Get<WhirranInteractable>()?.WhirranInteract(Transform.Position);
     }
 
-    /// <summary>A whirran that turns catchable while it touches its owner never enters it again.</summary>
+    /// <summary>A whirran that turns catchable or harmful while it touches a fighter never enters it again.</summary>
     public void OnTriggerStay(Collider other)
     {
-        if (ProjectileBehavior.IsCatchable && other.Object == ProjectileBehavior.Owner?.Object)
-            Catch();
+        if (CharacterBehavior.Of(other) is { } fighter
+            && (fighter == ProjectileBehavior.Owner || touchedHarmlessly.Contains(fighter)))
+            Touch(fighter);
     }
 
     protected override void OnWake() => ProjectileBehavior = Object.GetInParents<WhirranProjectileBehavior>()!;
 
+    protected override void OnDisable() => touchedHarmlessly.Clear();
+
     private static bool IsScenery(int layer) =>
         layer is LayerDefine.LEnviromentBlock or LayerDefine.LEnviromentInteract;
+
+    private void Touch(CharacterBehavior fighter)
+    {
+        if (fighter == ProjectileBehavior.Owner)
+            Catch();
+        else if (isActiveCollider)
+            Hit(fighter);
+        else
+            touchedHarmlessly.Add(fighter);
+    }
 
     private void Catch()
     {
@@ -46,6 +57,7 @@ public sealed class WhirranProjectileHitCheck : Component, ITriggerEnter, ITrigg
 
     private void Hit(CharacterBehavior fighter)
     {
+        touchedHarmlessly.Remove(fighter);
         if (fighter == lastHitTargetBehavior)
             return;
 
