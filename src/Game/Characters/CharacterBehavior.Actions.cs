@@ -82,7 +82,8 @@ public partial class CharacterBehavior
 
     private void ResumeMoving()
     {
-        SetLocks(false);
+        // A dash or throw runs out during a pause too, and must not free the fighter early.
+        SetLocks(!isReady);
         Data.MoveSpeedPercent = 1;
         if (CacheInput.IsNegligible)
             OnReleaseMoveInput();
@@ -103,6 +104,6 @@ public partial class CharacterBehavior
         isStartAim = isStartSlowdown = false;
         Data.isLookAndMoveSameDirection = true;
         SlowSpeedVelocity = 0;
-        timeCombo = 0;
+        timeCombo = float.PositiveInfinity;
     }
 }

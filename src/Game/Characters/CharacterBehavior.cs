@@ -54,7 +54,7 @@ public partial class CharacterBehavior : Component
     /// <summary>Makes a pooled fighter into the one described. It ends initialised but not ready.</summary>
     public virtual IEnumerator<Wait> IInit(InitData initData)
     {
-        isReady = IsInit = false;
+        isReady = IsInit = isInScript = isDropMeat = false;
         FindChild();
 
         // An earlier life's effects undo themselves on Data, so they have to end while it is still theirs.
@@ -111,6 +111,8 @@ public partial class CharacterBehavior : Component
 
     public virtual void SetCharacterUnready()
     {
+        // Hiding the aim stick lets go of it, which would throw at fighters who cannot move.
+        CancelAim();
         isReady = false;
         SetLocks(true);
 
@@ -168,6 +170,7 @@ public partial class CharacterBehavior : Component
         IsInit = isReady = false;
         IsDead = true;
         OnRecycleCharacter = null;
+        OnActionPressMove = OnActionReleaseMove = OnActionPressAim = OnActionReleaseAim = OnActionLevelUp = null;
         StopRoutines();
     }
 

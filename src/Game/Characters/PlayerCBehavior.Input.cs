@@ -23,6 +23,22 @@ public sealed partial class PlayerCBehavior
         OnActionPressMove?.Invoke();
     }
 
+    public void HandleAimPress() => OnPressAimInput();
+
+    public void HandleAimDrag(Vector2 stick)
+    {
+        // A stick that springs back to the centre just before the release still throws where it pointed.
+        if (!stick.IsNegligible)
+            (LastDragDirection, MaxDragValue) = (stick.Normalized, stick.Length());
+        DragAimStick();
+    }
+
+    public void HandleAimRelease()
+    {
+        OnReleaseAimInput(LastDragDirection, MaxDragValue);
+        MaxDragValue = 0;
+    }
+
     /// <summary>Aims with a bare touch on the right half of the screen, for a HUD without an aim stick.</summary>
     public void HandleTouchAim(int touchNumber, PointerInput pointer)
     {
@@ -84,7 +100,7 @@ public sealed partial class PlayerCBehavior
         actions.Aim.Performed -= HandleAim;
         actions.Aim.Canceled -= HandleAim;
         _PlayerInput.Disable();
-        LetGoOfAimStick();
+        (m_JoystickDragging, MaxDragValue) = (false, 0);
     }
 
     protected override void OnDestroy()
@@ -117,20 +133,17 @@ public sealed partial class PlayerCBehavior
         var aim = context.Read<JoystickPressInput>();
         if (!aim.Button)
         {
-            OnReleaseAimInput(LastDragDirection, MaxDragValue);
-            LetGoOfAimStick();
+            HandleAimRelease();
+            m_JoystickDragging = false;
         }
         else if (!m_JoystickDragging)
         {
             m_JoystickDragging = true;
-            OnPressAimInput();
+            HandleAimPress();
         }
         else
         {
-            // A stick that springs back to the centre just before the release still throws where it pointed.
-            if (!aim.Direction.IsNegligible)
-                (LastDragDirection, MaxDragValue) = (aim.Direction.Normalized, aim.Direction.Length());
-            DragAimStick();
+            HandleAimDrag(aim.Direction);
         }
     }
 
@@ -146,6 +159,4 @@ public sealed partial class PlayerCBehavior
         lastDragFrame = Time.Frame;
         OnDragAimInput(LastDragDirection, MaxDragValue);
     }
-
-    private void LetGoOfAimStick() => (m_JoystickDragging, MaxDragValue) = (false, 0);
 }
