@@ -30,7 +30,7 @@ public sealed class BossCBehavior : BotCBehavior
             return;
 
         isStartTrackingPlayer = true;
-        if (!BotManager.IsInstanceValid() || BotManager.Instance.PlayerScript is not { } player)
+        if (Stage.Find<BotManager>()?.PlayerScript is not { } player)
             return;
 
         ToggleFarthestRange(isUnlimited: true);

@@ -55,7 +55,7 @@ public partial class BotCBehavior : CharacterBehavior
 
     public override void SetCharacterReady()
     {
-        // The bot starts over from wandering, so nothing would ever release an aim that a pause interrupted.
+        // The bot starts over from wandering, so nothing would ever release an aim that it holds now.
         CancelAim();
         base.SetCharacterReady();
         SetNewRandomDestination();

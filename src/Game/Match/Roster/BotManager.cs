@@ -87,7 +87,8 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
 
     public void RecycleBot(CharacterBehavior character)
     {
-        if (character.isBoss)
+        // A pause can keep a boss's body on the field until the next boss has come.
+        if (character.isBoss && (BossScript == null || BossScript == character))
             OnPlayerKillBoss();
         if (!GetListCharacter.Remove(character.Data.ID))
         {
@@ -108,6 +109,9 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
             yield break;
 
         player.SetRevive(Map.GetRandomSpawnPos() ?? FarthestSpawnPoint);
+
+        // The dead keep their last rank, which would win the match for a player who has since been overtaken.
+        OnUpdateCharacterRanking();
 
         // Fighters come and go between the frames of this walk.
         foreach (var (key, character) in GetListCharacter.ToList())

@@ -1,0 +1,74 @@
+using Whirran.Tests.Game.Characters;
+
+namespace Whirran.Tests.Game.Match;
+
+public sealed class BossTests : IDisposable
+{
+    private readonly LaunchedGame game = Sparring.Start();
+
+    public BossTests()
+    {
+        // Out of harm's way, so that the boss can be watched in peace.
+        game.Player.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, 500);
+        var remote = GameService.Instance.RemoteConfig;
+        (remote.BossReviveKillRequire, remote.BossReviveTimeRequire) = (1, 1);
+    }
+
+    private BotManager Bots => game.Match.botManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_starts_ahead_and_lets_go_of_its_aim_to_chase_a_player_who_takes_the_lead()
+    {
+        game.Player.Data.CurPoint = 100;
+        var boss = CallBoss();
+        Assert.Equal((120, 2, 0), (boss.Data.CurPoint, boss.Weapon.Whirran!.CurWeaponLevel, boss.Data.CurRank));
+        boss.OnPressAimInput();
+        Assert.True(boss.Data.isLockDash);
+
+        game.Player.Data.CurPoint = 120;
+        Bots.OnUpdateCharacterRanking();
+
+        Assert.Equal((BotStatus.FollowTarget, game.Player), (boss.CurBotStatus, boss.TrackingTarget));
+        Assert.Equal((false, false), (boss.isStartAim, boss.Data.isLockDash));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void The_body_of_one_boss_never_calls_a_second_beside_the_next(float pauseSeconds)
+    {
+        var first = CallBoss();
+        first.SetDead();
+        Bots.OnPlayerKillBoss();
+        Bots.OnPlayerKillBot();
+        game.Step();
+        game.Match.SetPauseGame(true);
+        game.RunFor(pauseSeconds);
+        game.Match.SetPauseGame(false);
+        game.RunFor(12);
+
+        Assert.Single(game.Fighters.OfType<BossCBehavior>());
+    }
+
+    [Fact]
+    public void Recycled_in_mid_scan_it_looks_for_enemies_again_in_its_next_life()
+    {
+        var boss = CallBoss();
+        boss.TeleportCharacterPosition(Vector3.Right * 6, isCleanFootprint: true);
+        game.RunUntil("the boss looks about", () => boss.IsInScanCharacterMode);
+        Bots.RecycleBot(boss);
+
+        Assert.Same(boss, CallBoss());
+        Assert.False(boss.IsInScanCharacterMode);
+        game.RunUntil("the boss looks about again", () => boss.IsInScanCharacterMode);
+    }
+
+    private BossCBehavior CallBoss()
+    {
+        Bots.OnPlayerKillBoss();
+        game.RunUntil("the boss is here", () => Bots.BossScript != null);
+        return Bots.BossScript!;
+    }
+}
