@@ -1,10 +1,36 @@
 using Whirran.Providers;
 using Whirran.Tests.Game.Characters;
+using Whirran.Tests.Game.Services;
 
 namespace Whirran.Tests.Game.Match;
 
 public class DeathAndEndTests
 {
+    [Theory]
+    [InlineData(0, "Game_Win_1st", "level_complete")]
+    [InlineData(10, "Game_Win_Time_Out", "level_fail")]
+    public void At_the_bell_only_first_place_wins_and_the_match_is_reported_once(
+        int rivalPoints, string result, string level)
+    {
+        using var game = Launch.InMatch(bots: 0);
+        var remote = GameService.Instance.RemoteConfig;
+        remote.BossReviveTimeRequire = remote.AdsFirstShow = 1000;
+        game.Match.botManager.OnPlayerKillBoss();
+        var rival = game.AddTarget(Vector3.Zero);
+        rival.Data.CurPoint = rivalPoints;
+        game.Match.botManager.OnUpdateCharacterRanking();
+
+        game.RunUntil("the match has ended", () => game.Match.CurGameState == GameState.End, timeoutSeconds: 125);
+        Assert.Equal(rivalPoints == 0, rival.IsDead);
+        game.Match.SetEndgame(false);
+        game.RunUntil("the results are up", () => game.IsShown(GUIName.GUI_EndGameV2Handler), timeoutSeconds: 60);
+
+        var sent = ServicesLaunch.ReadJournal().Select(line => (string)line["name"]!)
+            .Where(name => name.StartsWith("Game_", StringComparison.Ordinal) || name == level);
+        Assert.Equal(
+            ["Game_Play", "Game_Play_15s", "Game_Play_30s", "Game_Play_45s", "Game_Play_60s", result, level], sent);
+    }
+
     [Fact]
     public void A_death_while_the_match_is_starting_is_handled_once_it_is_in_play()
     {
@@ -40,6 +66,23 @@ public class DeathAndEndTests
         Assert.Equal(timeLeft + 10, game.Match.TimeGameplay, 0.5f);
         Assert.All(game.Fighters.Except([game.Player, newcomer]), bot =>
             Assert.True(Vector3.Distance(bot.Transform.Position, game.Player.Transform.Position) > 19));
+    }
+
+    [Fact]
+    public void The_free_revive_ends_the_lesson_and_starts_the_real_match()
+    {
+        using var game = Launch.FirstTime();
+        game.ClickWhenReady("Next");
+        game.RunUntil("the player may move", () => game.Match.botManager.PlayerScript is { isReady: true });
+        Assert.False(game.Match.SetPauseGame(true) || game.Match.SetPauseGame(false));
+        game.Player.SetDead();
+
+        game.ClickWhenReady("FREE REVIVE");
+        game.RunUntil("the match is starting", () => game.Match.CurGameState == GameState.ReadyToPlay);
+        game.RunUntil("the clock runs", () => game.Match.CurGameState == GameState.Playing);
+
+        Assert.True(GameService.Instance.IsFinishTutorial && game.Player.IsAlive);
+        Assert.Equal(game.Match.botManager.maxBot + 1, game.Fighters.Count(fighter => !fighter.isPlayerControl));
     }
 
     [Fact]

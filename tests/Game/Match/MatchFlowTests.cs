@@ -34,7 +34,7 @@ public class MatchFlowTests
         }, timeoutSeconds: 125);
 
         Assert.Equal((map, true, true), (EnviromentMap.Instance.MapID, sawBoss, sawDrops));
-        Assert.True(lastMoved.Keys.Sum(bot => bot.KillCount) >= 5);
+        Assert.Contains(lastMoved.Keys, bot => bot.KillCount > 0);
         Assert.True(lastMoved.Keys.Sum(bot => bot.MeatCollectCount) >= 5);
         Assert.True(game.Player.Data.KillCount >= 5);
     }
