@@ -40,6 +40,16 @@ public partial class Launched
         Click(name);
     }
 
+    /// <summary>Both clicks come within one frame, as they do on a slow machine.</summary>
+    public void DoubleClick(string name)
+    {
+        RunUntil($"\"{name}\" can be clicked", () => CanClick(name));
+        var point = PointOn(Widget(name));
+        InputFeed.Pointer(Devices.MouseId, PointerPhase.Down, point);
+        InputFeed.Pointer(Devices.MouseId, PointerPhase.Up, point);
+        ClickAt(point);
+    }
+
     public void ClickAt(Vector2 screenPoint)
     {
         Runtime.MakeCurrent();

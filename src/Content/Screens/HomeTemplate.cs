@@ -66,7 +66,7 @@ public static class HomeTemplate
     private static NotificationIcon Badge()
     {
         var badge = new NotificationIcon { txtNumberNotify = Themed.Text("", 34) };
-        badge.imgBg = Themed.Pill(Theme.Danger, 56, 56, badge.txtNumberNotify).Centered(Anchor.TopRight, -12, -12);
+        badge.imgBg = Themed.Badge(badge.txtNumberNotify);
         badge.imgBg.With(badge);
         badge.Init(0);
         return badge;
@@ -86,8 +86,7 @@ public static class HomeTemplate
     {
         var count = new MapButtonCount { CountText = Themed.Text("1", 34) };
         return view.MapButton = Themed.Button("Maps", Theme.Special, view.OnMapOceanClicked, Icons.Map, PlayWidth)
-            .Holding(Themed.Pill(Theme.Danger, 56, 56, count.CountText).Centered(Anchor.TopRight, -12, -12))
-            .With(count);
+            .Holding(Themed.Badge(count.CountText)).With(count);
     }
 
     private static Button Play(ChoseFish view) => view.btnPlay = Themed.Key(
@@ -99,9 +98,8 @@ public static class HomeTemplate
         view.btnCreateShortcut = Themed.IconButton("Shortcut", Icons.Plus, Theme.Reward, onClick: null),
         view.btnInviteFriend = Themed.IconButton("Invite", Icons.Heart, Theme.Reward, onClick: null));
 
-    private static Image UnlockPopup(ChoseFish view) => Themed.Dimmer(Themed.Popup(
-            "Unlock", 820, 520, view.CloseUnlockPopup,
-            Themed.Icon(Icons.Gift, 180).Moved(0, 60),
-            Themed.Paragraph("Knock out rivals to earn fragments and unlock new prizes.", 680, 130).Moved(0, -110)))
-        .Stretched(0, -Theme.BannerHeight, 0, 0);
+    private static Image UnlockPopup(ChoseFish view) => Themed.Dimmer(Theme.Dim, Themed.Popup(
+        "Unlock", 820, 520, view.CloseUnlockPopup,
+        Themed.Icon(Icons.Gift, 180).Moved(0, 60),
+        Themed.Paragraph("Knock out rivals to earn fragments and unlock new prizes.", 680, 130).Moved(0, -110)));
 }

@@ -1,5 +1,4 @@
 using Whirran.Content.Models.Kit;
-using Whirran.UI;
 using static Whirran.Content.Models.Kit.Shapes;
 
 namespace Whirran.Content.Screens;
@@ -9,6 +8,8 @@ public static class PreviewTemplate
 {
     private const int Pixels = 768, PodiumSides = 48, Studs = 16;
     private const float FacingTheViewer = 198, LookDown = 12, Distance = 18.4f, FieldOfView = 22, AimHeight = 1.9f;
+
+    private const float DraggedShare = 0.58f;
 
     // Farther below the arena than either camera can see.
     private const float Depth = 400;
@@ -22,12 +23,11 @@ public static class PreviewTemplate
         Ball(0.09f).Painted(Theme.Gold.Lighter(0.5f)).At(0, -0.42f, 2.1f).Around(Studs),
         Floor()));
 
-    /// <summary>Square, and clear round the fighter.</summary>
-    public static Sprite Picture { get; } = new("Preview", Texture);
+    private static readonly Sprite Picture = new("Preview", Texture);
 
-    /// <summary>The picture as a piece of a screen; dragging it turns the fighter.</summary>
+    /// <summary>Square, and clear round the fighter. Only its middle takes drags, so buttons can stand close.</summary>
     public static Image View(float size) => Ui.Image(Picture).Sized(size).Named("Preview")
-        .With(new FishRendererRotation());
+        .Holding(Ui.Make(new FishRendererRotation()).Named("Turntable").Sized(size * DraggedShare, size));
 
     /// <summary>Hidden, and so free of cost, until a screen asks for it.</summary>
     public static SceneObject Build()

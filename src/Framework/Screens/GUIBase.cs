@@ -15,6 +15,20 @@ public class GUIBase : Component
     /// <summary>Whether the last hide went through the view itself.</summary>
     public bool selfHide { get; private set; }
 
+    /// <summary>
+    /// Set from the moment a hide begins until the next show, and by a view that stays up while its successor loads.
+    /// The view's group is locked at once, because both halves of a double click can arrive in one slow frame.
+    /// </summary>
+    public bool IsLeaving
+    {
+        get;
+        protected internal set
+        {
+            field = value;
+            Get<UiGroup>()?.Interactable = !value;
+        }
+    }
+
     /// <summary>An override reads its data, sets itself up and calls this. It runs before the animation.</summary>
     public virtual bool Show(params object[] parameter)
     {

@@ -61,6 +61,7 @@ public partial class GUIHandlerBase
     {
         RestorePoses();
         status = next;
+        gui?.IsLeaving = next == GUIStatus.Hiding;
         transition++;
     }
 

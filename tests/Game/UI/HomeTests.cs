@@ -16,12 +16,7 @@ public sealed class HomeTests
         using var game = Launch.AtHome();
         int matchesBefore = Record.GameCountBetweenLevelProgress;
         game.Type("Name", typed);
-        var play = game.PointOn(Home.btnPlay);
-        for (int click = 0; click < 2; click++)
-        {
-            InputFeed.Pointer(Devices.MouseId, PointerPhase.Down, play);
-            InputFeed.Pointer(Devices.MouseId, PointerPhase.Up, play);
-        }
+        game.DoubleClick("ChoseFish/Play");
 
         game.RunUntil("the match has loaded", () => Stage.ActiveScene.Name == SceneName.GamePlay);
         Assert.Equal(matchesBefore + 1, Record.GameCountBetweenLevelProgress);
@@ -36,10 +31,12 @@ public sealed class HomeTests
     {
         using var game = Launch.InMatch();
         game.Click("Pause");
-        game.ClickWhenReady("PauseGame/Home");
+        List<string> loaded = [];
+        Stage.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
+        game.DoubleClick("PauseGame/Home");
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
 
-        Assert.Equal(SceneName.Main, Stage.ActiveScene.Name);
+        Assert.Equal([SceneName.Main], loaded);
         Assert.All(Stage.Roots.CountBy(root => root.Name), roots => Assert.Equal(1, roots.Value));
         Assert.True(game.CanClick("Play"));
     }

@@ -27,11 +27,11 @@ public sealed class LessonTests : IDisposable
         AwaitPanel("Throw, then catch");
         game.Drag("AimStick", new Vector2(-100, 0));
         AwaitPanel("Knock out all three rivals");
-        game.RunUntil("the lesson is over", () => Fight() && GameService.Instance.IsFinishTutorial, 180);
+        game.FightUntil("the lesson is over", () => GameService.Instance.IsFinishTutorial);
 
-        game.RunUntil("the clock runs", () => Fight() && Match.CurGameState == GameState.Playing);
+        game.FightUntil("the clock runs", () => Match.CurGameState == GameState.Playing);
         Assert.DoesNotContain(Match.UIGame.ListTutorialGO, panel => panel.IsActive);
-        game.RunUntil("the results are up", () => Fight() && Stage.Find<EndGameV2>() != null, 120);
+        game.FightUntil("the results are up", () => Stage.Find<EndGameV2>() != null);
         Assert.Equal(1, UserDataService.Instance.UserPlayedCount);
     }
 
@@ -54,20 +54,4 @@ public sealed class LessonTests : IDisposable
     }
 
     private void AwaitPanel(string title) => game.RunUntil($"\"{title}\" shows", () => game.Texts.Contains(title));
-
-    // Stands still and throws at whoever is nearest; a fall in the lesson is answered with the free revive.
-    private bool Fight()
-    {
-        if (Player.IsDead && !GameService.Instance.IsFinishTutorial && game.CanClick("FREE REVIVE"))
-            game.Click("FREE REVIVE");
-        if (Player.IsDead || !game.CanClick("AimStick"))
-            return true;
-
-        var here = Player.Transform.Position;
-        var gaps = game.Fighters.Where(fighter => fighter != Player && !fighter.IsDead)
-            .Select(fighter => (fighter.Transform.Position - here).XZ).OrderBy(gap => gap.Length());
-        if (Player.Weapon.isAllWhirranDrop || Player.Weapon.IsAbleToAttack)
-            game.Drag("AimStick", gaps.FirstOrDefault().Normalized * 100);
-        return true;
-    }
 }

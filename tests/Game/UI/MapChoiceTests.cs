@@ -48,7 +48,7 @@ public sealed class MapChoiceTests
         Assert.Contains(firstPage, game.Texts);
 
         foreach (string next in (string[])["Next", "Step1/Maps", "Next", "Step3/Title"])
-            DoubleClick(game, next);
+            game.DoubleClick(next);
         PlayAndExpect(game, "Step4/Play", LadderMap);
 
         game.Relaunch();
@@ -86,18 +86,11 @@ public sealed class MapChoiceTests
         game.RunUntilShown(GUIName.GUI_MapOceanHandler);
     }
 
-    private static void DoubleClick(Launched game, string name)
-    {
-        var point = game.PointOn(game.Widget(name));
-        game.ClickAt(point);
-        game.ClickAt(point);
-    }
-
     private static void PlayAndExpect(Launched game, string play, string map)
     {
         var loaded = new List<string>();
         Stage.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
-        DoubleClick(game, play);
+        game.DoubleClick(play);
         game.RunUntil($"{map} has loaded", () => loaded.Contains(map));
     }
 }

@@ -41,7 +41,7 @@ public sealed class ResultsTests : IDisposable
         game.RunFor(5);
         Assert.Equal(3, Step.CurrentFragmentProgression);
 
-        DoubleClick("Double prize");
+        game.DoubleClick("Double prize");
         game.RunFor(5);
         Assert.Equal(6, Step.CurrentFragmentProgression);
         Assert.False(game.CanClick("Double prize"));
@@ -57,7 +57,7 @@ public sealed class ResultsTests : IDisposable
         game.RunUntilShown(Offer);
         game.Click("CLAIM");
         game.ClickWhenReady("CloseAd");
-        DoubleClick(answer);
+        game.DoubleClick(answer);
 
         game.RunUntil("the results can be left", () => game.CanClick("Play again"));
         game.RunFor(1);
@@ -73,7 +73,7 @@ public sealed class ResultsTests : IDisposable
         Finish("brakkon", kills: 0);
         int started = Record.GameCountBetweenLevelProgress;
         AdsManager.Instance.CooldownIntervalAds = float.MaxValue;
-        DoubleClick("Play again");
+        game.DoubleClick("Play again");
         game.ClickWhenReady("CloseAd");
 
         game.RunUntil("the new match is in play", () => game.Match.CurGameState == GameState.Playing);
@@ -105,17 +105,5 @@ public sealed class ResultsTests : IDisposable
         game.Match.SetEndgame(false);
         game.RunUntilShown(Results);
         return index;
-    }
-
-    // Both clicks within one frame, before any screen has had the time to lock itself.
-    private void DoubleClick(string name)
-    {
-        game.RunUntil($"{name} can be clicked", () => game.CanClick(name));
-        var point = game.PointOn(game.Widget(name));
-        InputFeed.Pointer(Devices.MouseId, PointerPhase.Down, point);
-        InputFeed.Pointer(Devices.MouseId, PointerPhase.Up, point);
-        InputFeed.Pointer(Devices.MouseId, PointerPhase.Down, point);
-        InputFeed.Pointer(Devices.MouseId, PointerPhase.Up, point);
-        game.Step();
     }
 }

@@ -56,9 +56,7 @@ public sealed class ShopTests
         game.RunUntil("the shop is back", () => game.CanClick("ShopScreen/pig/Unlock"));
         Assert.Empty(Record.listCharacterUnlocked);
 
-        var unlock = game.PointOn(game.Widget("ShopScreen/pig/Unlock"));
-        game.ClickAt(unlock);
-        game.ClickAt(unlock);
+        game.DoubleClick("ShopScreen/pig/Unlock");
         game.RunUntil("the pig can be selected", () => game.CanClick("pig/Select"));
         Assert.Equal(["pig"], Record.listCharacterUnlocked);
         Assert.Equal(("pig", "pig"), (Record.CharacterIdSelected, FighterOnShow));
@@ -87,9 +85,7 @@ public sealed class ShopTests
         game.RunUntilShown(GUIName.GUI_ShopHandler);
         Assert.Equal("shark", FighterOnShow);
 
-        var home = game.PointOn(game.Widget("ShopScreen/Home"));
-        game.ClickAt(home);
-        game.ClickAt(home);
+        game.DoubleClick("ShopScreen/Home");
         game.ClickWhenReady("ChoseFish/Animals");
         game.ClickWhenReady("ShopScreen/Home");
         game.RunFor(1);

@@ -5,7 +5,7 @@ public static class AdTestBox
 {
     public static SceneObject Build(AdsManager ads) => Ui.Canvas(
         nameof(AdTestBox), Theme.AdOrder + 1,
-        Themed.Dimmer(Themed.Panel(
+        Themed.Dimmer(Theme.Dim, Themed.Panel(
             900, 380,
             Themed.Title("Is Show Ads Success").Moved(0, 80),
             Ui.Row(

@@ -3,7 +3,7 @@ namespace Whirran.Content.Screens.Kit;
 /// <summary>The pieces of <see cref="Ui"/> in the game's own look: screens, surfaces and lettering.</summary>
 public static partial class Themed
 {
-    private const float RibbonHeight = 144, RibbonEnds = 280, CloseSize = 100;
+    private const float RibbonHeight = 144, RibbonEnds = 280, CloseSize = 100, DimmerOverhang = 300;
 
     /// <summary>The root of a whole screen on the patterned backdrop. Its children stay clear of the banner.</summary>
     public static SceneObject Screen(GUIBase view, params IEnumerable<ISceneNode> children) =>
@@ -24,14 +24,20 @@ public static partial class Themed
     public static Image Backdrop() =>
         Ui.Make(new Image { Sprite = Backdrops.Night }).Stretched().Blocking().With(new Wallpaper());
 
-    public static Image Dimmer(params IEnumerable<ISceneNode> children) => Ui.Box(Theme.Dim, children).Blocking();
+    /// <summary>Covers the whole window, banner strip included, even while a transition shrinks its screen.</summary>
+    public static Image Dimmer(Color shade, params IEnumerable<ISceneNode> children) =>
+        Ui.Box(shade, children).Stretched(-DimmerOverhang).Blocking();
 
     /// <summary>A panel under a ribbon, with a button named "Close" if it has an action for one.</summary>
     public static Image Popup(
-        string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children)
+        string title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children) =>
+        Popup(Title(title), width, height, onClose, children);
+
+    public static Image Popup(
+        Label title, float width, float height, Action? onClose, params IEnumerable<ISceneNode> children)
     {
         var panel = Panel(width, height, children)
-            .Holding(Ribbon(Title(title), Math.Min(width - CloseSize * 2, 760)).Centered(Anchor.Top, y: -8));
+            .Holding(Ribbon(title, Math.Min(width - CloseSize * 2, 760)).Centered(Anchor.Top, y: -8));
         return onClose == null ? panel : panel.Holding(
             IconButton("Close", Icons.Close, Theme.Danger, onClose, CloseSize).Centered(Anchor.TopRight, -26, -26));
     }
@@ -63,6 +69,9 @@ public static partial class Themed
     public static Image Counter(Sprite icon, Label figure, float width = 220, float height = 68) => Glass(
         width, height, Icon(icon, height * 1.4f).Centered(Anchor.Left, height * 0.2f),
         figure.Stretched(height * 0.9f, 0, height * 0.25f, 0));
+
+    /// <summary>A count on the top right corner of a button.</summary>
+    public static Image Badge(Label figure) => Pill(Theme.Danger, 56, 56, figure).Centered(Anchor.TopRight, -12, -12);
 
     /// <summary>A round badge with a rim, to lay a picture on.</summary>
     public static Image Medal(Color rim, Color face, float size) => Icon(Plates.Disc, size).Tinted(Theme.Ink)

@@ -1,5 +1,4 @@
 using Whirran.Content.Models;
-using Whirran.UI;
 
 namespace Whirran.Content.Screens;
 
@@ -53,7 +52,7 @@ public static partial class MapOceanTemplate
     }
 
     private static SceneObject Step(string name, Color shade, params IEnumerable<ISceneNode> children) =>
-        Ui.Node(name, [Shade(shade), .. children]).Stretched().Object;
+        Ui.Node(name, [Themed.Dimmer(shade), .. children]).Stretched().Object;
 
     private static Image Bubble(float width, params IEnumerable<ISceneNode> children) =>
         Themed.Panel(width, BubbleHeight, children).Anchored(Anchor.Bottom, GuideX + width / 2, BubbleLift);

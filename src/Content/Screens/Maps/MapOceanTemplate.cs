@@ -1,5 +1,3 @@
-using Whirran.UI;
-
 namespace Whirran.Content.Screens;
 
 /// <summary>The map screen: a picture card for each arena, and the popup that tells of one.</summary>
@@ -72,12 +70,9 @@ public static partial class MapOceanTemplate
         popup.playButton = Themed.Button("Play", Theme.Primary, popup.OnPlayClicked, Icons.Play, 440, 140);
         return Ui.Make(
             popup,
-            Shade(Theme.Dim),
-            Themed.Panel(
-                    Width, Height,
-                    Themed.Ribbon(popup.titleText, 760).Centered(Anchor.Top, y: -8),
-                    Themed.IconButton("Close", Icons.Close, Theme.Danger, popup.OnCloseClicked, 100)
-                        .Centered(Anchor.TopRight, -26, -26),
+            Themed.Dimmer(Theme.Dim),
+            Themed.Popup(
+                    popup.titleText, Width, Height, popup.OnCloseClicked,
                     Ui.Row(
                             Theme.Margin, Themed.Well(604, 463, popup.CoverImg),
                             Ui.Column(Theme.Gap, BossBadge(popup.BossImg, 290), popup.BossNameText))
@@ -86,7 +81,4 @@ public static partial class MapOceanTemplate
                     popup.playButton.Anchored(Anchor.Bottom, y: 50))
                 .Moved(0, -20)).Stretched();
     }
-
-    /// <summary>Covers the whole window, even while the screen's transition shrinks it.</summary>
-    private static Image Shade(Color color) => Ui.Box(color).Stretched(-4 * Theme.BannerHeight).Blocking();
 }

@@ -1,5 +1,3 @@
-using Whirran.UI;
-
 namespace Whirran.Content.Screens;
 
 /// <summary>The older end screen, which is never opened and shows nothing.</summary>

@@ -1,5 +1,4 @@
 using Whirran.Content.Models;
-using Whirran.UI;
 using static Whirran.Content.Screens.Kit.Themed;
 
 namespace Whirran.Content.Screens;

@@ -1,4 +1,3 @@
-using Whirran.UI;
 using static Whirran.Content.Screens.Kit.Themed;
 
 namespace Whirran.Content.Screens;

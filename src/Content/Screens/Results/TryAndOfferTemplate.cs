@@ -1,5 +1,3 @@
-using Whirran.UI;
-
 namespace Whirran.Content.Screens;
 
 /// <summary>A popup that is never opened and shows nothing.</summary>

@@ -1,5 +1,3 @@
-using Whirran.UI;
-
 namespace Whirran.Content.Screens;
 
 public static partial class ShopTemplate

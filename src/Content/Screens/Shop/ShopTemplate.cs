@@ -1,5 +1,4 @@
 using Whirran.Content.Models;
-using Whirran.UI;
 
 namespace Whirran.Content.Screens;
 
@@ -27,7 +26,7 @@ public static partial class ShopTemplate
                 Themed.Rays(1050).Moved(FighterX, FighterY),
                 Ui.Node("Tooltips", view.listTooltip).Sized(TooltipWidth, TooltipHeight)
                     .Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Gap + 4),
-                Fighter().Moved(FighterX, FighterY),
+                PreviewTemplate.View(760).Moved(FighterX, FighterY),
                 Themed.IconButton("Home", Icons.Home, Theme.Primary, view.OnClickHome)
                     .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Gap),
                 Themed.Panel(
@@ -42,10 +41,6 @@ public static partial class ShopTemplate
                     .Centered(Anchor.TopRight, -Theme.Gap - PanelWidth / 2, -Theme.Gap - TabHeight / 2))
             .Sized(PageWidth, PageHeight)).Ordered(Theme.ScreenOrder + 1);
     }
-
-    // Only the middle of the picture takes drags, so that the skills beside it can be clicked.
-    private static Image Fighter() => Themed.Icon(PreviewTemplate.Picture, 760)
-        .Holding(Ui.Make(new FishRendererRotation()).Named("Turn").Sized(440, 760));
 
     private static Toggle Tab(ShopScreen view, string name, Sprite picture, Action onOpen)
     {

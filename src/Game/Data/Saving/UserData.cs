@@ -54,6 +54,29 @@ public sealed class UserData : UserDataBase
             TutorialFishPlayedList.Add(id);
     }
 
+    /// <summary>Wears the item. A map is not worn, and changes nothing.</summary>
+    public void Select(ShopItemType type, string id) => _ = type switch
+    {
+        ShopItemType.Character => CharacterIdSelected = id,
+        ShopItemType.Weapon => WeaponIdSelected = id,
+        ShopItemType.Hat => HatIdSelected = id,
+        ShopItemType.Skin => SkinIdSelected = id,
+        _ => null,
+    };
+
+    /// <summary>Tries the item on.</summary>
+    public void Preview(ShopItemType type, string id) => _ = type switch
+    {
+        ShopItemType.Character => CharacterIdPreview = id,
+        ShopItemType.Weapon => WeaponIdPreview = id,
+        ShopItemType.Hat => HatIdPreview = id,
+        ShopItemType.Skin => SkinIdPreview = id,
+        _ => null,
+    };
+
+    public void ResetPreview() => (CharacterIdPreview, WeaponIdPreview, HatIdPreview, SkinIdPreview) =
+        (CharacterIdSelected, WeaponIdSelected, HatIdSelected, SkinIdSelected);
+
     public string ToJson() => ToJSonString();
 
     /// <summary>Overwrites the fields that the text holds.</summary>

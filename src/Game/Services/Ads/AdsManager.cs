@@ -65,6 +65,13 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
         }
     }
 
+    /// <summary>For a menu's buttons, which go on without waiting for the ad.</summary>
+    public void ShowMenuInterstitialIfDue()
+    {
+        if (CheckAdsTime())
+            ShowInterstitialAds(completion: null, "HomeScreen");
+    }
+
     /// <summary>Completes with true for the reward, false for a failure, and never for an abandoned video.</summary>
     public void ShowRewardVideoAds(Action<bool, string>? completion, string placement, params string[] extras)
     {

@@ -70,14 +70,17 @@ public sealed class UIMap : Component
         playerIconHolder.AnchoredPosition = -centerPos;
     }
 
+    private MapPlayerIcon InitCharacterIcon(CharacterBehavior player) => AddIcon(player, botIconTemplate);
+
+    private MapPlayerIcon InitBossCharacterIcon(CharacterBehavior player) => AddIcon(player, bossIconTemplate);
+
+    private MapPlayerIcon AddIcon(CharacterBehavior player, Template template) =>
+        characterIcon[player] = Stage.Spawn(template, playerIconHolder.Transform).Require<MapPlayerIcon>();
+
     private void UpdateIconLocation(CharacterBehavior player, Rect bounds, in Frustum view)
     {
-        if (!characterIcon.TryGetValue(player, out var icon))
-        {
-            var template = player.isBoss ? bossIconTemplate : botIconTemplate;
-            icon = characterIcon[player] = Stage.Spawn(template, playerIconHolder.Transform).Require<MapPlayerIcon>();
-        }
-
+        var icon = characterIcon.GetValueOrDefault(player)
+            ?? (player.isBoss ? InitBossCharacterIcon(player) : InitCharacterIcon(player));
         var position = player.Transform.DrawPosition;
         if (view.Contains(position))
             icon.Show(false);

@@ -6,7 +6,7 @@ public sealed partial class ChoseFish
 
     public void OnPlayClicked()
     {
-        ShowInterstitialIfDue();
+        AdsManager.Instance.ShowMenuInterstitialIfDue();
         RefreshFishRender(resetRotation: false);
         if (YourNameInput.Text.Trim() == "")
             YourNameInput.Text = DefaultName;
@@ -16,20 +16,20 @@ public sealed partial class ChoseFish
 
     public void OnClickOpenShop(int tab)
     {
-        ShowInterstitialIfDue();
+        AdsManager.Instance.ShowMenuInterstitialIfDue();
         Hide();
         Screens.ShowGUI(GUIName.GUI_ShopHandler, [new ShopScreen.Data { ShopIndex = tab, OnHome = OnClickCloseShop }]);
     }
 
     public void OnClickCloseShop()
     {
-        ShowInterstitialIfDue();
+        AdsManager.Instance.ShowMenuInterstitialIfDue();
         Screens.ShowGUI(GUIName.GUI_ChoseFishHandler, []);
     }
 
     public void OnSettingClicked()
     {
-        ShowInterstitialIfDue();
+        AdsManager.Instance.ShowMenuInterstitialIfDue();
         Screens.ShowGUI(GUIName.GUI_SettingsHandler, []);
     }
 
@@ -58,10 +58,4 @@ public sealed partial class ChoseFish
     public void ShowFishCanUnlock(string id) { }
 
     public void ShowBladeCanUnlock(string id) { }
-
-    private static void ShowInterstitialIfDue()
-    {
-        if (AdsManager.Instance.CheckAdsTime())
-            AdsManager.Instance.ShowInterstitialAds(completion: null, ScreenName);
-    }
 }

@@ -3,8 +3,6 @@ namespace Whirran.UI;
 /// <summary>The home screen: the chosen fighter, the player's name and rank, and the ways to everything else.</summary>
 public sealed partial class ChoseFish : GUIBase
 {
-    private const string ScreenName = "HomeScreen";
-
     public TextField YourNameInput = null!;
     public Image FishRenderImg = null!;
     public NotificationIcon fishNoti = null!;
@@ -26,7 +24,7 @@ public sealed partial class ChoseFish : GUIBase
 
     public override bool Show(params object[] parameter)
     {
-        AnalyticService.Instance.LogEventAction(ScreenName);
+        AnalyticService.Instance.LogEventAction("HomeScreen");
         MapButton.Object.SetActive(Record.IsActiveMapOcean);
         YourNameInput.Text = Record.PlayerName;
         RefreshFishRender(resetRotation: true);
@@ -72,10 +70,7 @@ public sealed partial class ChoseFish : GUIBase
         if (resetRotation)
             preview.ResetRotation();
 
-        record.CharacterIdPreview = record.CharacterIdSelected;
-        record.WeaponIdPreview = record.WeaponIdSelected;
-        record.HatIdPreview = record.HatIdSelected;
-        record.SkinIdPreview = record.SkinIdSelected;
+        record.ResetPreview();
         preview.ToggleHide(true);
         preview.Init(record.CharacterIdSelected, record.WeaponIdSelected, record.SkinIdSelected);
     }

@@ -36,13 +36,7 @@ public sealed class ChoseOceanPopup : Component
         Object.SetActive(false);
     }
 
-    /// <summary>Answers once, so that a double click starts one match.</summary>
-    public void OnPlayClicked()
-    {
-        var chosen = OnChoseOceanCallback;
-        OnChoseOceanCallback = null;
-        chosen?.Invoke(mapId);
-    }
+    public void OnPlayClicked() => OnChoseOceanCallback?.Invoke(mapId);
 
     public void OnCloseClicked() => Hide();
 }

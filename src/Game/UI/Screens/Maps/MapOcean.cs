@@ -1,5 +1,3 @@
-using Whirran.Match;
-
 namespace Whirran.UI;
 
 /// <summary>The choice of arena. It opens over the home or end screen, with a guide when a map is new.</summary>
@@ -58,8 +56,9 @@ public sealed class MapOcean : GUIBase
         choseMapPopup.OnChoseOceanCallback = PlayOn;
     }
 
-    private static void PlayOn(string mapId)
+    private void PlayOn(string mapId)
     {
+        IsLeaving = true;
         Runtime.State<MapChoice>().Id = Record.MapIdSelected = mapId;
         GameService.Instance.PlayGame(Record.PlayerName);
     }

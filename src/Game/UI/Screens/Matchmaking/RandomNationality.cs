@@ -1,5 +1,4 @@
 using Whirran.Engine.Net;
-using Whirran.Match;
 
 namespace Whirran.UI;
 

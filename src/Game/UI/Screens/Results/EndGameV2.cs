@@ -12,14 +12,12 @@ public sealed class EndGameV2 : GUIBase
     public Button mapButton = null!;
 
     private Data? data;
-    private bool isLeaving;
 
     public override bool Show(params object[] parameter)
     {
         if (parameter is [var first, ..])
             data = first as Data;
 
-        isLeaving = false;
         bool isWin = data is { IsWin: true };
         winGo.SetActive(isWin);
         gameoverGo.SetActive(!isWin);
@@ -59,21 +57,16 @@ public sealed class EndGameV2 : GUIBase
 
     public void OnClickShop() => Leave(data?.OnShop);
 
-    public void OnMapOceanClicked()
-    {
-        if (!isLeaving)
-            GUIManagerBase.instance?.ShowGUI(GUIName.GUI_MapOceanHandler, OceanTutorial.Placement.EndGame);
-    }
+    public void OnMapOceanClicked() =>
+        GUIManagerBase.instance?.ShowGUI(GUIName.GUI_MapOceanHandler, OceanTutorial.Placement.EndGame);
 
-    // The screen stays up while the next scene loads; a second click would start a second load.
     private void Leave(Action? way)
     {
-        if (isLeaving || way == null)
+        if (way == null)
             return;
 
-        isLeaving = true;
-        if (AdsManager.Instance.CheckAdsTime())
-            AdsManager.Instance.ShowInterstitialAds(null, "HomeScreen");
+        IsLeaving = true;
+        AdsManager.Instance.ShowMenuInterstitialIfDue();
         way();
     }
 

@@ -1,5 +1,3 @@
-using Whirran.Match;
-
 namespace Whirran.UI;
 
 /// <summary>The end screen's panel: the match's kills and rank, and the ladder step that the kills fill.</summary>

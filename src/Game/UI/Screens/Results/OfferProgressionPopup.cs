@@ -17,17 +17,13 @@ public sealed class OfferProgressionPopup : GUIBase
     private Data? data;
     private ShopData? getShopItem;
     private float cooldownEffect;
-    private bool isAwaitingAnswer;
 
     public override bool Show(params object[] parameter)
     {
         data = parameter.FirstOrDefault() as Data;
-        isAwaitingAnswer = true;
         RefreshData();
         return base.Show(parameter);
     }
-
-    public override void OnBeginHidding() => isAwaitingAnswer = false;
 
     public void RefreshData()
     {
@@ -44,7 +40,7 @@ public sealed class OfferProgressionPopup : GUIBase
 
     public void OnClickAdsReward()
     {
-        if (getShopItem == null || !isAwaitingAnswer)
+        if (getShopItem == null)
             return;
 
         AdsManager.Instance.ShowRewardVideoAds(OnVideoFinished, getShopItem.Type switch
@@ -59,9 +55,6 @@ public sealed class OfferProgressionPopup : GUIBase
 
     public void OnClickClose()
     {
-        if (!isAwaitingAnswer)
-            return;
-
         data?.ActionClose?.Invoke();
         Hide();
     }
@@ -131,7 +124,7 @@ public sealed class OfferProgressionPopup : GUIBase
 
     private void OnVideoFinished(bool isRewarded, string error)
     {
-        if (!isRewarded || !isAwaitingAnswer || data == null || getShopItem == null)
+        if (!isRewarded || IsLeaving || data == null || getShopItem == null)
             return;
 
         // The ladder has handed a map over already.
@@ -148,13 +141,7 @@ public sealed class OfferProgressionPopup : GUIBase
     {
         var saves = UserDataService.Instance;
         saves.ShopDataUnlock(id, type);
-        _ = type switch
-        {
-            ShopItemType.Character => saves.UserData.CharacterIdSelected = id,
-            ShopItemType.Weapon => saves.UserData.WeaponIdSelected = id,
-            ShopItemType.Hat => saves.UserData.HatIdSelected = id,
-            _ => saves.UserData.SkinIdSelected = id,
-        };
+        saves.UserData.Select(type, id);
         saves.Save(force: true);
     }
 

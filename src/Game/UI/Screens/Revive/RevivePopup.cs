@@ -14,7 +14,6 @@ public sealed class RevivePopup : GUIBase
     private Tween? tCountdown;
     private Data? data;
     private int shownSeconds;
-    private bool isAwaitingAnswer;
 
     public override bool Show(params object[] parameter)
     {
@@ -30,7 +29,6 @@ public sealed class RevivePopup : GUIBase
         btnRevive.Object.SetActive(!isFree);
         btnFreeRevive.Object.SetActive(isFree);
         btnSkip.Object.SetActive(false);
-        isAwaitingAnswer = true;
         StartCountdown();
         return base.Show(parameter);
     }
@@ -45,7 +43,6 @@ public sealed class RevivePopup : GUIBase
 
     public override void OnBeginHidding()
     {
-        isAwaitingAnswer = false;
         tCountdown?.Kill();
         AudioController.Instance.StopBgSoundEnviroment();
         AdsManager.Instance.HideBannerAds();
@@ -53,9 +50,6 @@ public sealed class RevivePopup : GUIBase
 
     public void OnClickRevive()
     {
-        if (!isAwaitingAnswer)
-            return;
-
         HoldCountdown();
         AnalyticService.Instance.LogEvent(TrackingName.ads_click_popup_revive);
         AdsManager.Instance.ShowRewardVideoAds((isRewarded, _) => Answer(isRewarded), TrackingValue.Revive);
@@ -99,10 +93,10 @@ public sealed class RevivePopup : GUIBase
 
     private void Answer(bool revives)
     {
-        if (!isAwaitingAnswer)
+        if (IsLeaving)
             return;
 
-        isAwaitingAnswer = false;
+        IsLeaving = true;
         (revives ? data?.OnRevive : data?.OnSkip)?.Invoke();
         GUIManagerBase.instance?.HideGUI(GUIName.GUI_ReviveHandler);
     }

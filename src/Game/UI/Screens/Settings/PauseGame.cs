@@ -34,7 +34,14 @@ public sealed class PauseGame : SwitchesPopup
         MessageBus.Annouce(new Message(MessageBusType.RefreshGraphicSetting));
     }
 
-    public void OnHomeClicked() => data?.OnHomeClicked?.Invoke();
+    public void OnHomeClicked()
+    {
+        if (data?.OnHomeClicked is not { } goHome)
+            return;
+
+        IsLeaving = true;
+        goHome();
+    }
 
     public void OnResumeClicked() => data?.OnResumClicked?.Invoke();
 

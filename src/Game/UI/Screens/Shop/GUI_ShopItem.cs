@@ -92,7 +92,7 @@ public sealed class GUI_ShopItem : Component
         if (mShopData is not { } row)
             return;
 
-        SetPreviewId(row);
+        Saves.UserData.Preview(row.Type, row.ID);
         Saves.Save();
         AnnounceChange();
         if (!IsOwned(row))
@@ -131,28 +131,10 @@ public sealed class GUI_ShopItem : Component
 
     private static void AnnounceChange() => MessageBus.Annouce(new Message(MessageBusType.RequestUpdateShopItem));
 
-    private static void SetPreviewId(ShopData row) => _ = row.Type switch
-    {
-        ShopItemType.Character => Saves.UserData.CharacterIdPreview = row.ID,
-        ShopItemType.Weapon => Saves.UserData.WeaponIdPreview = row.ID,
-        ShopItemType.Hat => Saves.UserData.HatIdPreview = row.ID,
-        ShopItemType.Skin => Saves.UserData.SkinIdPreview = row.ID,
-        _ => null,
-    };
-
-    private static void SetSelectedId(ShopData row) => _ = row.Type switch
-    {
-        ShopItemType.Character => Saves.UserData.CharacterIdSelected = row.ID,
-        ShopItemType.Weapon => Saves.UserData.WeaponIdSelected = row.ID,
-        ShopItemType.Hat => Saves.UserData.HatIdSelected = row.ID,
-        ShopItemType.Skin => Saves.UserData.SkinIdSelected = row.ID,
-        _ => null,
-    };
-
     private void Select(ShopData row)
     {
-        SetSelectedId(row);
-        SetPreviewId(row);
+        Saves.UserData.Select(row.Type, row.ID);
+        Saves.UserData.Preview(row.Type, row.ID);
         Saves.SetDirty();
         OnSelect?.Invoke();
         AnnounceChange();

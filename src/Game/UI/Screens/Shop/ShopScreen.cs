@@ -29,12 +29,7 @@ public sealed partial class ShopScreen : GUIBase
         if (parameter.Length > 0)
             data = parameter[0] as Data;
         AnalyticService.Instance.LogEventAction("ShopScreen");
-
-        var record = Record;
-        record.CharacterIdPreview = record.CharacterIdSelected;
-        record.WeaponIdPreview = record.WeaponIdSelected;
-        record.HatIdPreview = record.HatIdSelected;
-        record.SkinIdPreview = record.SkinIdSelected;
+        Record.ResetPreview();
         Init();
         return base.Show(parameter);
     }
@@ -62,9 +57,7 @@ public sealed partial class ShopScreen : GUIBase
 
     public void OpenShop(int tab)
     {
-        if (AdsManager.Instance.CheckAdsTime())
-            AdsManager.Instance.ShowInterstitialAds(null, "HomeScreen");
-
+        AdsManager.Instance.ShowMenuInterstitialIfDue();
         for (int i = 0; i < listToggle.Count; i++)
         {
             bool isOpen = i == tab;
@@ -80,7 +73,6 @@ public sealed partial class ShopScreen : GUIBase
 
     public override void OnEndShowing()
     {
-        base.OnEndShowing();
         OpenRequestedTab();
         StopListening();
         MessageBus.Instance.Subscribe(MessageBusType.RequestUpdateShopItem, OnRefreshShopItem);
@@ -90,11 +82,7 @@ public sealed partial class ShopScreen : GUIBase
         AdsManager.Instance.StartCount = true;
     }
 
-    public override void OnEndHidding()
-    {
-        base.OnEndHidding();
-        StopListening();
-    }
+    public override void OnEndHidding() => StopListening();
 
     public void OnToggleClickCharacterShop() => SwitchTo(CharacterTab);
 
