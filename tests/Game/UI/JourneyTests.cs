@@ -92,7 +92,7 @@ public sealed class JourneyTests : IDisposable
 
     private void FallAndRevive()
     {
-        GameConfigManager.Instance.GamePlayConfig.TimeplayToRevive = 0;
+        GameConfigManager.Instance.GamePlayConfig.TimeplayToRevive = float.MinValue;
         game.Player.SetDead();
         game.ClickThrough("REVIVE");
         game.RunUntil("the player is back", () => game.Match.CountRevive == 1);
