@@ -52,6 +52,9 @@ public static class MatchScene
     private static SceneObject NameLayer(UIName names)
     {
         var canvas = Ui.Canvas("NameTags", HudTemplate.Order - 1).With(names.Canvas = new UiGroup(), names);
+
+        // A group of its own, because the match sets the other.
+        canvas.With(new HiddenInDeathView(canvas.Object.Add(new UiGroup())));
         canvas.Camera = names.UICamera = new Camera { FlatHalfHeight = NameLayerHalfHeight, LayerMask = 0 };
         return new SceneObject("NameLayer").Holding(new SceneObject("NameCamera", names.UICamera), canvas.Object);
     }

@@ -32,7 +32,8 @@ public static class ScreenTour
         yield return "lesson, throwing";
         game.FightUntil("the lesson's fight is on", () => game.CanClick("Skip"));
         yield return "lesson, fighting";
-        game.Match.SetEndgame(isPlayerDead: true);
+        game.Match.SetEndgame(isPlayerDead: false);
+        yield return "victory";
         game.RunUntilShown(GUI_EndGameV2Handler);
         yield return "guided results";
 
@@ -94,6 +95,9 @@ public static class ScreenTour
         game.Click("Pause");
         yield return "pause";
         game.Click("Resume");
+        game.RunFor(2);
+        game.Match.UIGame.StartBossAppearEffect();
+        yield return "boss warning";
         game.Player.SetDead();
         game.RunUntil("the revive can be refused", () => game.CanClick("No thanks"));
         yield return "revive";
@@ -123,9 +127,11 @@ public static class ScreenTour
         game.ClickThrough("Step3/Title");
         yield return "guide, at the popup";
 
+        Screens.HideGUI(GUI_MapOceanHandler);
+        game.ClickThrough("EndGameV2/Home", "Next", "Next");
+        yield return "guide, over home";
         MapOcean.IsFinishTutorial = true;
-        GameService.Instance.Home();
-        game.RunUntilShown(GUI_ChoseFishHandler);
+        Screens.HideGUI(GUI_MapOceanHandler);
         yield return "home with maps";
         game.ClickThrough("ChoseFish/Maps");
         yield return "maps";

@@ -3,10 +3,13 @@ using static Whirran.Content.Screens.Kit.Themed;
 
 namespace Whirran.Content.Screens.Hud;
 
-/// <summary>What the HUD calls out for a moment. All of it stays above the player, who is in the middle.</summary>
+/// <summary>What the HUD calls out for a moment. All of it stays clear of the player in the middle.</summary>
 public static class HudBanners
 {
     private static readonly Vector2 Stage = new(0.5f, 0.75f);
+
+    // Where the controls were; above, it would cover the head of a player seen close up.
+    private static readonly Vector2 ResultStage = new(0.5f, 0.21f);
 
     private static readonly (string Cheer, Color Color)[] Combos =
     [
@@ -33,9 +36,9 @@ public static class HudBanners
         return Ui.Node(
             "Banners",
             hud.InkOnCamera = Ink(),
-            Ui.Node(
-                "Stage", Countdown(match), hud.WowEffect = Cheers(), hud.BossComming = BossWarning(),
-                hud.WinGo, hud.LoseGo).Centered(Stage)).Stretched();
+            Ui.Node("Stage", Countdown(match), hud.WowEffect = Cheers(), hud.BossComming = BossWarning())
+                .Centered(Stage),
+            Ui.Node("Result", hud.WinGo, hud.LoseGo).Centered(ResultStage)).Stretched();
     }
 
     private static StartCall Countdown(GameplayBManager match)

@@ -14,7 +14,8 @@ public static class EndGameV2Template
         var (view, panel) = (new EndGameV2(), new GUI_ContentProgression());
         return Screen(
             view,
-            view.winGo = Verdict("VICTORY!", Theme.Primary, Rays(RaysSize, Theme.Sky.WithAlpha(0.8f)), Confetti()),
+            view.winGo = Verdict("VICTORY!", Theme.Primary, Rays(RaysSize, Theme.Sky.WithAlpha(0.8f)))
+                .Holding(Confetti().Object),
             view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Rays(RaysSize, Theme.Violet.WithAlpha(0.3f))),
             PreviewTemplate.View(840).Moved(FighterX, -50),
             view.ContentProgression = Ui.Make(
@@ -41,13 +42,14 @@ public static class EndGameV2Template
         Paragraph(text, 520, 130, size: 36).Tinted(Theme.Mist).Aligned(Anchor.Left).Moved(120, -32))
         .Inactive().Object;
 
-    private static SceneObject Verdict(string text, Tone tone, params IEnumerable<ISceneNode> scenery) => Ui.Node(
+    private static SceneObject Verdict(string text, Tone tone, Image rays) => Ui.Node(
         "Verdict",
-        Ui.Node("Scenery", scenery).Moved(0, -60),
+        rays.Moved(0, -60),
         Ribbon(Text(text, 76), 700, tone).Moved(0, 360).With(new Fidget { Bob = 6, Period = 2.4f }).Object.Scaled(1.2f))
-        .Moved(FighterX, 0).Object;
+        .Stretched().Moved(FighterX, 0).Object;
 
-    private static ParticleEmitter Confetti() => Ui.Make(new ParticleEmitter(Celebration.Confetti)).Moved(0, 720);
+    private static ParticleEmitter Confetti() =>
+        Ui.Make(new ParticleEmitter(Celebration.Confetti)).Centered(Anchor.Top, y: 60);
 
     private static Image Score(GUI_ContentProgression panel) => Card(
         Theme.Secondary, ColumnWidth, 210,

@@ -20,7 +20,7 @@ public static class OfferProgressionTemplate
             Rays(1400, Theme.Sky.WithAlpha(0.8f)).Moved(0, PrizeY),
             Glow(800, 800, Color.White.WithAlpha(0.55f)).Moved(0, PrizeY),
             view.particleEffect = Ui.Make(new ParticleEmitter(Celebration.Fireworks)).Moved(0, PrizeY),
-            prize.Moved(0, PrizeY).With(new Fidget { Bob = 10, Sway = 2, Period = 2.6f }),
+            prize.Moved(0, PrizeY).With(new Fidget { Bob = 10, Period = 2.6f }),
             Ribbon(view.txtUnlocked = Title(""), 1120).Moved(0, 394),
             name.Moved(0, -160).With(new LadderPrize { Name = name }),
             view.txtDescription = Paragraph("", 1500, 64).Moved(0, -232),
