@@ -63,8 +63,7 @@ public sealed class MapChoiceTests
         ProgressionMapManager.Instance.SetupNextProgressGameConfig(StepAfterTheMap);
         game.Match.SetEndgame(isPlayerDead: true);
 
-        foreach (string next in (string[])["EndGameV2/Maps", "Next", "Next", "Step1/Maps", "Next", "Step3/Cover"])
-            game.ClickWhenReady(next);
+        game.ClickThrough("EndGameV2/Maps", "Next", "Next", "Step1/Maps", "Next", "Step3/Cover");
         PlayAndExpect(game, "Step4/Play", LadderMap);
         game.RunUntil("the match takes input", () => game.CanClick("Pause"));
     }
@@ -78,6 +77,19 @@ public sealed class MapChoiceTests
 
         Assert.True(game.CanClick($"{LadderMap}/Cover"));
         Assert.False(MapOcean.IsFinishTutorial);
+    }
+
+    [Fact]
+    public void The_guide_stands_aside_when_the_new_map_has_no_tile()
+    {
+        using var game = Launch.InMatch();
+        ProgressionMapManager.Instance.SetupNextProgressGameConfig(StepAfterTheMap);
+        game.Match.SetEndgame(isPlayerDead: true);
+        game.ClickThrough("EndGameV2/Maps");
+        Stage.Find<MapOcean>()!.OceanChilds.RemoveAll(tile => tile.mapId == LadderMap);
+
+        game.ClickThrough("Next", "Next", "Step1/Maps", "Next");
+        Assert.True(game.CanClick("Back"));
     }
 
     private static void Open(Launched game, OceanTutorial.Placement placement)

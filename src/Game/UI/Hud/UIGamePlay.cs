@@ -105,6 +105,13 @@ public sealed partial class UIGamePlay : Component
         Match.botManager.PlayerScript?.AddSkill(skillData.SkillInfo);
     }
 
+    // The leaderboard is filled through UIRank and the controls follow ToggleInputBtn, so these have nothing to do.
+    public void UpdateRanking(List<FishPoint> listPoints) { }
+
+    public void RefreshJoysticks() { }
+
+    public void ShowInputBtn(bool isActive) { }
+
     protected override void OnStart()
     {
         bool hasBanner = Game.RemoteConfig.ActiveBannerGameplay && Game.TutorialSession < 0 && GameConfig.EnableAds;

@@ -8,6 +8,9 @@ public sealed class UISelectBonusSkills : Component
 
     private const float FadeSeconds = 1;
 
+    /// <summary>The template has laid out the choices already, so there is nothing to do.</summary>
+    public void Init(int value) { }
+
     public void ToggleCanvas(bool isOn)
     {
         Tween.KillAll(Canvas);
