@@ -56,6 +56,12 @@ public sealed class Autopilot(int seed)
             Tap(GamepadControl.ButtonNorth);
     }
 
+    public void LetGo()
+    {
+        LetGoOfAim();
+        InputFeed.VirtualGamepad(GamepadControl.LeftStick, Vector2.Zero);
+    }
+
     private static Vector3 Towards(CharacterBehavior me, Component other) =>
         other.Transform.Position - me.Transform.Position;
 

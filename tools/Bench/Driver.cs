@@ -9,9 +9,22 @@ internal sealed class Driver(LaunchedGame game, int seed)
 
     public int Exceptions { get; private set; }
 
+    /// <summary>While false, the autopilot keeps its hands off the sticks.</summary>
+    public bool IsSteering
+    {
+        get;
+        set
+        {
+            if (field && !value)
+                autopilot.LetGo();
+            field = value;
+        }
+    } = true;
+
     public void Step()
     {
-        autopilot.Steer();
+        if (IsSteering)
+            autopilot.Steer();
         game.Host.Step(game.Runtime);
         CountExceptions();
     }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Whirran.Bench;
+using Whirran.Bench.Soaking;
 
 var seed = Number("--seed", "Fixes the game's and the driver's randomness.", 1, least: 0);
 var matches = Number("--matches", "How many matches to play.", 20);

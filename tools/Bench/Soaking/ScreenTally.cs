@@ -1,0 +1,53 @@
+using Whirran.Providers;
+using Whirran.UI;
+
+namespace Whirran.Bench.Soaking;
+
+/// <summary>Keeps the names of all that has been on show: screens, the lesson, ads, the developer's pages.</summary>
+internal sealed class ScreenTally
+{
+    private const int ResultsBit = 1 << GUIName.GUI_EndGameV2Handler;
+
+    public static IEnumerable<string> Showing =>
+        Handlers.Where(handler => handler?.IsShowed() == true)
+            .Select(handler => handler!.GetType().Name.Replace("Handler", ""));
+
+    public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>A bit for each screen that is shown now, by its index.</summary>
+    public int Shown { get; private set; }
+
+    /// <summary>How often the results have come up.</summary>
+    public int Results { get; private set; }
+
+    private static IReadOnlyList<GUIHandlerBase?> Handlers => GUIManagerBase.instance?.listHandler ?? [];
+
+    public void Look()
+    {
+        int before = Shown;
+        Shown = 0;
+        for (int i = 0; i < Handlers.Count; i++)
+        {
+            if (Handlers[i]?.IsShowed() == true)
+                Shown |= 1 << i;
+        }
+
+        if (Shown != before)
+            Seen.UnionWith(Showing);
+        if ((Shown & ~before & ResultsBit) != 0)
+            Results++;
+        if ((Shown & 1 << GUIName.GUI_GameConfigHandler) != 0 && Stage.Find<GameConfig>() is { } panel)
+            NotePage(panel);
+        if (LocalAds.Current.Showing is { } ad)
+            Seen.Add(ad.ToString());
+        if (GameplayBManager.IsInstanceValid() && GameplayBManager.Instance.CurGameState == GameState.Tututorial)
+            Seen.Add("Lesson");
+    }
+
+    private void NotePage(GameConfig panel)
+    {
+        SceneObject[] pages =
+            [panel.PassGo, panel.MenuGo, panel.GamePlayGo, panel.PhysicGo, panel.FishDataGo, panel.BotLevelGo];
+        Seen.UnionWith(pages.Where(page => page.IsActive).Select(page => $"{nameof(GameConfig)}/{page.Name}"));
+    }
+}
