@@ -7,15 +7,18 @@ namespace Whirran.Tests.Desktop;
 /// <summary>The game as a player starts it: its own process, with a window on a virtual display.</summary>
 internal sealed class RealProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const string Hold = "0.2";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly VirtualDisplay display;
+    private readonly DataFolder folder;
     private readonly Process process;
     private readonly Task<string> errors;
 
     public RealProgram(VirtualDisplay display, DataFolder folder, params (string Name, string Value)[] environment)
     {
-        this.display = display;
+        (this.display, this.folder) = (display, folder);
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Whirran.Desktop.dll")])
         {
             Environment =
@@ -38,6 +41,35 @@ internal sealed class RealProgram : IDisposable
 
     /// <summary>Presses and lets go at once, faster than any frame. Pixels count from the top left.</summary>
     public void Click(int x, int y) => display.Run("xdotool", $"mousemove --window {Window} {x} {y} click 1");
+
+    /// <summary>Presses the mouse, moves it by that many pixels and lets go.</summary>
+    public void Drag(int x, int y, int right, int down) => display.Run(
+        "xdotool",
+        $"mousemove --window {Window} {x} {y} mousedown 1 sleep {Hold} "
+        + $"mousemove --window {Window} {x + right} {y + down} sleep {Hold} mouseup 1");
+
+    public void Press(string key) => display.Run("xdotool", $"keydown {key} sleep {Hold} keyup {key}");
+
+    /// <summary>A file of the data folder as it stands; empty while there is none.</summary>
+    public string Read(string file)
+    {
+        string path = Path.Combine(folder.Path, file);
+        if (!File.Exists(path))
+            return "";
+
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Does something over and over, as a player would, until the game reports the analytics event.</summary>
+    public void RepeatUntilReported(string eventName, Action act) => WaitUntil($"{eventName} is reported", () =>
+    {
+        if (Read("logs/events.jsonl").Contains($"\"{eventName}\""))
+            return true;
+
+        act();
+        return false;
+    });
 
     public void Resize(int width, int height) => display.Run("xdotool", $"windowsize {Window} {width} {height}");
 
@@ -69,6 +101,14 @@ internal sealed class RealProgram : IDisposable
     }
 
     public void Terminate() => display.Run("sh", $"-c \"kill -TERM {process.Id}\"");
+
+    /// <summary>SIGKILL. Gives what the game had written to standard error.</summary>
+    public string Kill()
+    {
+        Assert.False(process.HasExited, "The game had ended by itself.");
+        process.Kill();
+        return WaitForExit().Errors;
+    }
 
     public (int Code, string Errors) WaitForExit()
     {

@@ -14,8 +14,8 @@ public partial class Launched
     public IEnumerable<string> Texts => Widgets<Label>().Select(label => label.Text);
 
     /// <summary>The widgets that a click would reach and operate now.</summary>
-    public IEnumerable<Pressable> Clickables =>
-        Widgets<Pressable>().Where(widget => widget.Responds && Reach(widget.Object) != null);
+    public IEnumerable<Operable> Clickables =>
+        Widgets<Operable>().Where(widget => widget.Responds && Reach(widget.Object) != null);
 
     public bool CanClick(string name) =>
         Named(name).Any(node => Reach(node) != null && node.Get<Operable>() is not { Responds: false });

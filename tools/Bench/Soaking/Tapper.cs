@@ -15,7 +15,7 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     private static readonly string[] Texts =
         ["", "  ", "Ada", "名前 😀", "a \"very\" long name, <with> {0} all sorts", "0", "1", "2.5", "-1", "12"];
 
-    private readonly HashSet<Pressable> tried = [];
+    private readonly HashSet<Operable> tried = [];
 
     public void TapAny(bool mayQuit)
     {
@@ -29,7 +29,7 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
 
         // A form has dozens of fields and only a few buttons, which deserve as much attention.
         var widget = random.Pick(offered);
-        if (widget.Get<TextField>() != null && offered.FindAll(other => other is Button) is [_, ..] buttons
+        if (widget is TextField && offered.FindAll(other => other is Button) is [_, ..] buttons
             && random.Value < 0.5f)
         {
             widget = random.Pick(buttons);
@@ -58,18 +58,18 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
         Tap(widget, times: 1);
     }
 
-    private static bool IsShortcut(Pressable widget) => Shortcuts.Contains(widget.Object.Name);
+    private static bool IsShortcut(Operable widget) => Shortcuts.Contains(widget.Object.Name);
 
-    private void EnterAccessCode(Pressable field)
+    private void EnterAccessCode(Operable field)
     {
         game.Type(field, App.Settings.AccessCode);
         if (game.CanClick("Confirm"))
             game.Click("Confirm");
     }
 
-    private void Tap(Pressable widget, int times)
+    private void Tap(Operable widget, int times)
     {
-        if (widget.Get<TextField>() != null)
+        if (widget is TextField)
         {
             game.Type(widget, random.Pick(Texts));
             return;

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Whirran.Tests.Bench;
+
+/// <summary>Each run has a process of its own: a heap to itself, and hash codes unlike any other run's.</summary>
+public sealed class BenchTests
+{
+    [Fact]
+    public void A_short_soak_leaves_the_lesson_and_meets_no_exception_stall_or_leak()
+    {
+        var figures = Run("soak --seed 1 --minutes 20");
+
+        Assert.Equal((0, 0), ((int)figures["exceptions"]!, (int)figures["stalls"]!));
+        Assert.InRange((double)figures["heapGrowthMb"]!, 0, 20);
+        Assert.Superset(
+            new HashSet<string> { "Lesson", "Revive", "EndGameV2", "ChoseFish" },
+            figures["screensSeen"]!.AsArray().GetValues<string>().ToHashSet());
+    }
+
+    [Fact]
+    public void A_seed_gives_the_same_matches_in_two_processes()
+    {
+        Assert.Equal(StateHash(seed: 1), StateHash(seed: 1));
+
+        static string StateHash(int seed) => (string)Run($"sim --seed {seed} --matches 3")["stateHash"]!;
+    }
+
+    private static JsonNode Run(string command)
+    {
+        string bench = Path.Combine(AppContext.BaseDirectory, "Whirran.Bench.dll");
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [bench, .. command.Split(' ')])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.True(process.ExitCode == 0, output + errors.Result);
+        return JsonNode.Parse(output.TrimEnd().Split('\n')[^1])!;
+    }
+}
