@@ -8,9 +8,10 @@ internal sealed class ScreenTally
 {
     private const int ResultsBit = 1 << GUIName.GUI_EndGameV2Handler;
 
+    private int up;
+
     public static IEnumerable<string> Showing =>
-        Handlers.Where(handler => handler?.IsShowed() == true)
-            .Select(handler => handler!.GetType().Name.Replace("Handler", ""));
+        Handlers.Where(IsUp).Select(handler => handler!.GetType().Name.Replace("Handler", ""));
 
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
@@ -24,15 +25,17 @@ internal sealed class ScreenTally
 
     public void Look()
     {
-        int before = Shown;
-        Shown = 0;
+        var (before, upBefore) = (Shown, up);
+        Shown = up = 0;
         for (int i = 0; i < Handlers.Count; i++)
         {
             if (Handlers[i]?.IsShowed() == true)
                 Shown |= 1 << i;
+            if (IsUp(Handlers[i]))
+                up |= 1 << i;
         }
 
-        if (Shown != before)
+        if (up != upBefore)
             Seen.UnionWith(Showing);
         if ((Shown & ~before & ResultsBit) != 0)
             Results++;
@@ -43,6 +46,9 @@ internal sealed class ScreenTally
         if (GameplayBManager.IsInstanceValid() && GameplayBManager.Instance.CurGameState == GameState.Tututorial)
             Seen.Add("Lesson");
     }
+
+    // The screen behind an ad never finishes its way in, since time is held.
+    private static bool IsUp(GUIHandlerBase? handler) => handler?.status is GUIStatus.Showing or GUIStatus.Showed;
 
     private void NotePage(GameConfig panel)
     {

@@ -36,13 +36,17 @@ public sealed class Soak : IDisposable
     private Figures Play(int minutes)
     {
         int settled = Math.Min(SettlingMinutes, minutes / 2);
+        int longLaunchAt = (int)(minutes * ShareWithRelaunches);
         long settledHeap = 0, growth = 0;
         for (int minute = 0; minute < minutes; minute++)
         {
             if (minute == settled)
                 settledHeap = GC.GetTotalMemory(forceFullCollection: true);
 
-            monkey.MayQuit = minute < minutes * ShareWithRelaunches;
+            monkey.MayQuit = minute < longLaunchAt;
+            if (minute == longLaunchAt && minute > 0)
+                App.RequestQuit();
+
             for (int frame = 0; frame < FramesPerMinute; frame++)
                 Step(minute);
 

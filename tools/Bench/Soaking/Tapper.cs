@@ -1,6 +1,6 @@
 namespace Whirran.Bench.Soaking;
 
-/// <summary>Taps the widgets that the pointer can reach, several times over now and then, and types in fields.</summary>
+/// <summary>Taps the widgets that the pointer can reach, at times in a flurry, and types in fields.</summary>
 internal sealed class Tapper(LaunchedGame game, RandomStream random)
 {
     private const int MostRapidTaps = 6;
@@ -9,19 +9,22 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     private const float ShareOfCodesKnown = 0.7f;
     private const string WipeButton = "Clear cache and quit";
 
+    // Tuning lasts as long as the launch, and a long launch without bots would prove little.
+    private static readonly string[] ForShortLaunches = [WipeButton, "Apply"];
+
     // Taken as often as the other buttons, these would keep the player from ever climbing the ladder.
     private static readonly string[] Shortcuts = [WipeButton, "Unlock all", "Skip tutorial", "LadderStep"];
 
     private static readonly string[] Texts =
-        ["", "  ", "Ada", "名前 😀", "a \"very\" long name, <with> {0} all sorts", "0", "1", "2.5", "-1", "12"];
+        ["", "  ", "Ada", "名前 😀", "a \"very\" long name, <with> {0} all sorts", "0", "1", "2.5", "-1", "30"];
 
     private readonly HashSet<Operable> tried = [];
 
-    public void TapAny(bool mayQuit)
+    public void TapAny(bool isShortLaunch)
     {
         tried.Clear();
         var offered = game.Clickables.ToList();
-        offered.RemoveAll(widget => !mayQuit && widget.Object.Name == WipeButton);
+        offered.RemoveAll(widget => !isShortLaunch && IsForShortLaunches(widget));
         if (random.Value > ShareOfShortcutsTaken)
             offered.RemoveAll(IsShortcut);
         if (offered.Count == 0)
@@ -46,7 +49,7 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     /// <summary>Looks for the way on: no widget gets a second turn before all have had one.</summary>
     public void TapUntried()
     {
-        var offered = game.Clickables.Where(widget => !IsShortcut(widget)).ToList();
+        var offered = game.Clickables.Where(widget => !IsShortcut(widget) && !IsForShortLaunches(widget)).ToList();
         if (offered.TrueForAll(tried.Contains))
             tried.ExceptWith(offered);
         offered.RemoveAll(tried.Contains);
@@ -59,6 +62,8 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     }
 
     private static bool IsShortcut(Operable widget) => Shortcuts.Contains(widget.Object.Name);
+
+    private static bool IsForShortLaunches(Operable widget) => ForShortLaunches.Contains(widget.Object.Name);
 
     private void EnterAccessCode(Operable field)
     {
