@@ -20,8 +20,7 @@ public sealed class GroundBrush
     public static SKPicture Record(Action<GroundBrush> strokes)
     {
         using var recorder = new SKPictureRecorder();
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        paint.StrokeJoin = SKStrokeJoin.Round;
+        using var paint = Paints.Round(Color.Black);
         var canvas = recorder.BeginRecording(new SKRect(-100, -100, 100, 100), useRTree: true);
         strokes(new GroundBrush(canvas, paint));
         return recorder.EndRecording();
@@ -85,9 +84,7 @@ public sealed class GroundBrush
     /// <summary>A disc that fades away towards its edge.</summary>
     public void Haze(Vector2 at, float radius, Color color)
     {
-        using var fade = SKShader.CreateRadialGradient(
-            new SKPoint(at.X, at.Y), radius, [ToSkia(color), ToSkia(color.WithAlpha(0))], [0.4f, 1],
-            SKShaderTileMode.Clamp);
+        using var fade = Paints.Fade(color, at, radius, solidShare: 0.4f);
         Ink(Color.White).Shader = fade;
         canvas.DrawCircle(at.X, at.Y, radius, paint);
         paint.Shader = null;
@@ -108,11 +105,9 @@ public sealed class GroundBrush
         }
     }
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
     private SKPaint Ink(Color color, float width = 0)
     {
-        paint.Color = ToSkia(color);
+        paint.Color = color.Skia;
         paint.IsStroke = width > 0;
         paint.StrokeWidth = width;
         return paint;

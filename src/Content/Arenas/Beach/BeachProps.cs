@@ -39,7 +39,7 @@ internal static class BeachProps
     public static Prop Barrel { get; } = new(1, () =>
         Lathe(10, (0.85f, 0), (0.96f, 0.3f), (0.99f, 0.45f), (0.99f, 1.05f), (0.96f, 1.2f), (0.85f, 1.55f),
                 (0.72f, 1.55f), (0.72f, 1.45f), (0, 1.45f))
-            .Banded(10, [.. new[] { DarkWood, Iron, Wood, Iron, Wood, 0xE2B070, DarkWood, Wood }.Select(Solid)]));
+            .Banded(10, [.. new[] { DarkWood, Iron, Wood, Iron, Wood, 0xE2B070, DarkWood, Wood }.Select(rgb => Color.Hex(rgb))]));
 
     public static Prop Reef { get; } = new(1, () =>
         (Rock(8, 1.2f) + Rock(5, 1).Scaled(0.4f).At(0.4f, 0, -0.75f)).Shaded(0x8088A8, 0xE8E0DC)
@@ -47,13 +47,13 @@ internal static class BeachProps
 
     public static Prop Palm { get; } = new(1.3f, () =>
         Tube(5, 4, (0, 0, 0, 0.38f), (0.2f, 2, 0, 0.26f), (0.9f, 4.2f, 0, 0.2f))
-            .Banded(5, Solid(0xDCA868), Solid(Wood))
+            .Banded(5, Color.Hex(0xDCA868), Color.Hex(Wood))
         + Repeat(8, i => Frond().Scaled(1 - i % 2 * 0.22f).Turned(pitch: i % 2 * -24, yaw: i * 45))
             .At(0.9f, 4.35f, 0));
 
     public static Prop Fern { get; } = new(0.6f, () =>
         Repeat(6, i => Flat((0, 0), (0.22f, 0.6f), (0, 1.2f), (-0.22f, 0.6f))
-            .Gradient(Solid(0x23884A), Solid(0x9CE05C), Vector3.Forward).Turned(pitch: -25 - i % 2 * 20, yaw: i * 60)));
+            .Gradient(Color.Hex(0x23884A), Color.Hex(0x9CE05C), Vector3.Forward).Turned(pitch: -25 - i % 2 * 20, yaw: i * 60)));
 
     public static Prop[] Parasols { get; } = [Parasol(Coral), Parasol(Teal), Parasol(0xFFC233)];
 
@@ -68,7 +68,7 @@ internal static class BeachProps
 
     public static Prop Boat { get; } = new(2, () =>
         Lathe(12, (0.7f, 0), (1, 0.8f), (1, 0.95f), (0.85f, 0.95f), (0.7f, 0.3f), (0, 0.3f))
-            .Banded(12, Solid(Coral), Color.White, Color.White, Solid(DarkWood), Solid(Wood))
+            .Banded(12, Color.Hex(Coral), Color.White, Color.White, Color.Hex(DarkWood), Color.Hex(Wood))
             .Warped(point => new Vector3(point.X * 2.8f, point.Y, point.Z * (1.25f - 0.35f * point.X)))
         + Box(0.5f, 0.1f, 1.9f).At(-1, 0.75f, 0).Tinted(0xE2B070)
         + Cylinder(0.1f, 4.6f, 5).At(0.6f, 0, 0).Tinted(DarkWood)
@@ -78,8 +78,6 @@ internal static class BeachProps
         Repeat(10, i => Box(2.8f, 0.16f, 0.8f).Turned(yaw: i % 3 - 1).At(0, 0.5f, i * 0.9f)
             .Tinted(i % 2 == 0 ? Wood : 0xD09A5E))
         + Repeat(3, i => Cylinder(0.22f, 1.1f, 6).At(1.4f, 0, i * 4).Paired()).Shaded(DarkWood, Wood));
-
-    private static Color Solid(int rgb) => Color.Hex(rgb);
 
     private static Shape StarfishShape() =>
         Cone(0.15f, 0.45f, 3).Turned(pitch: 90).At(0, 0.06f, 0).Around(5).Tinted(0xFFB094);
@@ -102,7 +100,7 @@ internal static class BeachProps
             .Shaded(DarkStone, Stone)
         + Repeat(8, i => Box(0.45f, 0.34f, 0.24f).At(0, 1.6f, 0.88f).Turned(yaw: i * 45)).Shaded(Stone, PaleStone)
         + Lathe(8, (0.68f, 1.45f), (0.5f, 1.85f), (0, 2.25f))
-            .Patched((at, _) => Solid((int)(at.Heading / 45) % 2 == 0 ? Teal : 0x6CDCD4));
+            .Patched((at, _) => Color.Hex((int)(at.Heading / 45) % 2 == 0 ? Teal : 0x6CDCD4));
 
     private static Prop Hut(int stripe) => new(2.4f, () =>
         Repeat(5, i => Box(0.6f, 2.4f, 2.6f).At(i * 0.6f - 1.2f, 1.2f, 0).Tinted(i % 2 == 0 ? stripe : 0xFFF8EA))
@@ -113,14 +111,14 @@ internal static class BeachProps
     private static Shape Frond()
     {
         var half = Flat((0, 0), (0.46f, 0.9f), (0.44f, 1.8f), (0, 2.8f), (0, 1.8f), (0, 0.9f));
-        return half.Paired().Gradient(Solid(0x23884A), Solid(0x86D650), Vector3.Forward)
+        return half.Paired().Gradient(Color.Hex(0x23884A), Color.Hex(0x86D650), Vector3.Forward)
             .Warped(at => at with { Y = at.Z * (0.55f - 0.3f * at.Z) - MathF.Abs(at.X) * 0.6f }).Faceted();
     }
 
     private static Prop Parasol(int stripe) => new(1.3f, () =>
         Cylinder(0.07f, 2.9f, 4).Tinted(0xFFF8EA)
         + Lathe(10, (1.7f, 2), (1, 2.5f), (0, 2.75f))
-            .Patched((at, _) => (int)(at.Heading / 36) % 2 == 0 ? Solid(stripe) : Color.White)
+            .Patched((at, _) => (int)(at.Heading / 36) % 2 == 0 ? Color.Hex(stripe) : Color.White)
         + Repeat(5, i => Flat((0, 0), (1.2f, 0), (1.2f, 0.45f), (0, 0.45f)).At(1, 0.03f, i * 0.45f - 1.4f)
             .Tinted(i % 2 == 0 ? stripe : 0xFFFFFF)));
 }

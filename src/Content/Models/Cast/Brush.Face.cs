@@ -93,7 +93,7 @@ internal sealed partial class Brush
 
     private void Dab(Color color, float x, float y, float width, float height)
     {
-        using var paint = Pen(color);
+        using var paint = Paints.Round(color);
         canvas.DrawOval(x, y, width, height, paint);
     }
 }

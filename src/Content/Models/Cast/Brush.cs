@@ -6,8 +6,6 @@ namespace Whirran.Content.Models;
 /// <summary>Paints markings on a <see cref="Panel"/>. Whatever goes on one side goes on the other too.</summary>
 internal sealed partial class Brush(SKCanvas canvas, Mood mood)
 {
-    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
     public void Oval(Color color, float x, float y, float width, float height, float tilt = 0) =>
         OnBothSides(color, paint =>
         {
@@ -18,8 +16,7 @@ internal sealed partial class Brush(SKCanvas canvas, Mood mood)
     /// <summary>An oval that fades out towards its edge.</summary>
     public void Glow(Color color, float x, float y, float width, float height) => OnBothSides(Color.White, paint =>
     {
-        using var fade = SKShader.CreateRadialGradient(
-            default, 1, [ToSkia(color), ToSkia(color.WithAlpha(0))], [0.35f, 1], SKShaderTileMode.Clamp);
+        using var fade = Paints.Fade(color, Vector2.Zero, radius: 1, solidShare: 0.35f);
         paint.Shader = fade;
         canvas.Translate(x, y);
         canvas.Scale(width, height);
@@ -69,17 +66,9 @@ internal sealed partial class Brush(SKCanvas canvas, Mood mood)
         foreach (float side in (float[])[1, -1])
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            using var paint = Pen(color);
+            using var paint = Paints.Round(color);
             canvas.Scale(side, 1);
             draw(paint);
         }
     }
-
-    private static SKPaint Pen(Color color) => new()
-    {
-        Color = ToSkia(color),
-        IsAntialias = true,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
 }

@@ -42,7 +42,7 @@ internal sealed record Panel(float Left, float Top, float Size)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(Left, Top, Size, Size));
-        canvas.Clear(Brush.ToSkia(ground));
+        canvas.Clear(ground.Skia);
         canvas.Translate(Center.X, Center.Y);
         canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
         paint(new Brush(canvas, mood));

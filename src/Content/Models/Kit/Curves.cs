@@ -20,15 +20,6 @@ public static class Curves
     public static IEnumerable<(float X, float Y)> Through(int steps, params (float X, float Y)[] knots) =>
         Spline([.. knots.Select(knot => new Vector4(knot.X, knot.Y, 0, 0))], steps).Select(at => (at.X, at.Y));
 
-    /// <summary>Cuts the corners off a closed outline, which doubles its points.</summary>
-    public static IEnumerable<(float X, float Y)> Rounded(params IEnumerable<(float X, float Y)> outline)
-    {
-        var corners = ToVectors(outline);
-        return corners.SelectMany((corner, i) => new[] { 0.25f, 0.75f }
-            .Select(amount => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], amount))
-            .Select(at => (at.X, at.Y)));
-    }
-
     /// <summary>Closes the right half of an outline with its mirror image; points on x = 0 are not doubled.</summary>
     public static IEnumerable<(float X, float Y)> Symmetric(params (float X, float Y)[] half) =>
         half.Concat(Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => (-point.X, point.Y)));

@@ -8,8 +8,6 @@ public sealed partial class Shape(MeshVertex[] vertices, int[] indices)
 {
     public static Shape Empty { get; } = new([], []);
 
-    public int TriangleCount => indices.Length / 3;
-
     public Bounds Bounds => Bounds.Of(Array.ConvertAll(vertices, vertex => vertex.Position));
 
     private MeshVertex[] Vertices => vertices;

@@ -9,7 +9,7 @@ internal static class Tears
     {
         Sprite = new Sprite("Tear", new PaintedTexture(32, 32, canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x7F, 0xD4, 0xFF) };
+            using var paint = Paints.Round(Color.Hex(0x7FD4FF));
             canvas.DrawCircle(16, 16, 14, paint);
             paint.Color = SKColors.White;
             canvas.DrawCircle(11, 11, 4, paint);

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Whirran.Content.Screens.Kit.Brushwork;
+using static Whirran.Content.Painting.Brushwork;
 
 namespace Whirran.Content.Screens;
 

@@ -1,4 +1,4 @@
-using static Whirran.Content.Screens.Kit.Brushwork;
+using static Whirran.Content.Painting.Brushwork;
 
 namespace Whirran.Content.Screens.Kit;
 

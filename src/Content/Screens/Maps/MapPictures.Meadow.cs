@@ -1,6 +1,6 @@
 using SkiaSharp;
 using Whirran.Content.Models;
-using static Whirran.Content.Screens.Kit.Brushwork;
+using static Whirran.Content.Painting.Brushwork;
 
 namespace Whirran.Content.Screens;
 

@@ -1,15 +1,10 @@
 using SkiaSharp;
 
-namespace Whirran.Content.Screens.Kit;
+namespace Whirran.Content.Painting;
 
-/// <summary>Short ways to paint the kit's shapes, which are SVG path texts with y running down.</summary>
+/// <summary>Short ways to paint shapes that are SVG path texts with y running down.</summary>
 public static class Brushwork
 {
-    extension(Color color)
-    {
-        public SKColor Skia => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-    }
-
     extension(SKCanvas canvas)
     {
         /// <summary>Fills a shape, shaded down to any second colour, and rounded out by a swell.</summary>
@@ -62,16 +57,8 @@ public static class Brushwork
         using var shader = bottom is not { } end ? null : SKShader.CreateLinearGradient(
             new SKPoint(0, bounds.Top - width / 2), new SKPoint(0, bounds.Bottom + width / 2), [top.Skia, end.Skia],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = shader == null ? top.Skia : SKColors.White,
-            Shader = shader,
-            Style = style,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var paint = Paints.Round(shader == null ? top : Color.White);
+        (paint.Shader, paint.Style, paint.StrokeWidth) = (shader, style, width);
         canvas.DrawPath(path, paint);
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Whirran.Content.Screens.Kit;
+namespace Whirran.Content.Painting;
 
 /// <summary>
 /// Packs small pictures into one texture, so that they are drawn together. Add them all in one static initialiser:
