@@ -4,7 +4,7 @@ using static Zorvik.GameConst;
 namespace Whirran.Content.Arenas;
 
 /// <summary>Turns a layout into the objects of an arena, for a match or for training.</summary>
-public static class ArenaBuilder
+internal static class ArenaBuilder
 {
     // Taller and deeper than what is drawn, so that nothing tumbles over a wall or slips through the border.
     private const float ColliderHeight = 6;
@@ -29,24 +29,9 @@ public static class ArenaBuilder
         ShadowArea = new Bounds(new Vector3(-42, 0, -36), new Vector3(42, 3, 42)),
     };
 
-    /// <summary>The children of an arena's root, without its gates.</summary>
-    public static IEnumerable<SceneObject> Parts(ArenaLayout layout) =>
-    [
-        layout.Art.Build(),
-        new SceneObject("Walls")
-            .Holding(Enumerable.Range(0, 4).Select(side => Border(side * 90, layout.Theme)))
-            .Holding(layout.Walls.Select(wall => Solid(wall, layout.Theme)))
-            .Holding(layout.Posts.Select(post => Solid(post, layout.Theme))),
-        new SceneObject("Lakes").Holding(layout.Lakes.SelectMany(lake => lake.Discs).Select(Water)),
-        new SceneObject("Bushes").Holding(layout.Bushes.Select(bush =>
-            new SceneObject("Bush", new InteractableGrassGroup { GrassTemplate = () => Tuft(default, layout.Theme) })
-                .Holding(bush.Tufts.Select(at => Tuft(at, layout.Theme))))),
-        new SceneObject("MarkPosition").Holding(
-            new SceneObject("Left").At(-Reach, 0, 0), new SceneObject("Right").At(Reach, 0, 0),
-            new SceneObject("Top").At(0, 0, Reach), new SceneObject("Bottom").At(0, 0, -Reach)),
-        Points("SpawnPosition", layout.SpawnPoints),
-        Points("SkillPosition", layout.SkillPoints),
-    ];
+    /// <summary>An arena without its gates and weather, which only a match has.</summary>
+    public static SceneObject Ground(ArenaLayout layout, Component anchor, NavSurface surface, Lighting sun) =>
+        new SceneObject(layout.Id, anchor, surface).Holding(new SceneObject("Sun", sun)).Holding(Parts(layout));
 
     /// <summary>The switch on a new gate's object. Opened, the gate stops blocking at once and sinks away.</summary>
     public static VisualStates Gate(Wall wall, ArenaTheme theme)
@@ -67,6 +52,24 @@ public static class ArenaBuilder
         new SceneObject("Gate", states).Holding(solid, look);
         return states;
     }
+
+    private static IEnumerable<SceneObject> Parts(ArenaLayout layout) =>
+    [
+        layout.Art.Build(),
+        new SceneObject("Walls")
+            .Holding(Enumerable.Range(0, 4).Select(side => Border(side * 90, layout.Theme)))
+            .Holding(layout.Walls.Select(wall => Solid(wall, layout.Theme)))
+            .Holding(layout.Posts.Select(post => Solid(post, layout.Theme))),
+        new SceneObject("Lakes").Holding(layout.Lakes.SelectMany(lake => lake.Discs).Select(Water)),
+        new SceneObject("Bushes").Holding(layout.Bushes.Select(bush =>
+            new SceneObject("Bush", new InteractableGrassGroup { GrassTemplate = () => Tuft(default, layout.Theme) })
+                .Holding(bush.Tufts.Select(at => Tuft(at, layout.Theme))))),
+        new SceneObject(ArenaMarks.Sides).Holding(
+            new SceneObject("Left").At(-Reach, 0, 0), new SceneObject("Right").At(Reach, 0, 0),
+            new SceneObject("Top").At(0, 0, Reach), new SceneObject("Bottom").At(0, 0, -Reach)),
+        Points(ArenaMarks.SpawnPoints, layout.SpawnPoints),
+        Points(ArenaMarks.SkillPoints, layout.SkillPoints),
+    ];
 
     private static SceneObject Points(string name, Vector2[] points) =>
         new SceneObject(name).Holding(points.Select(at => new SceneObject("Point").At(at.OnGround())));

@@ -19,12 +19,10 @@ public static class ArenaScenes
             CurLight = ArenaBuilder.Sun(layout),
             ListDynamicGroup = [.. layout.Gates.Select(gate => ArenaBuilder.Gate(gate, layout.Theme))],
         };
-        var arena = new SceneObject(layout.Id, map, map.surface)
-            .Holding(new SceneObject("Sun", map.CurLight))
-            .Holding(ArenaBuilder.Parts(layout))
+        var arena = ArenaBuilder.Ground(layout, map, map.surface, map.CurLight)
             .Holding(Ambience(layout))
             .Holding(map.ListDynamicGroup.Select(gate => gate.Object));
-        map.ListSkillPosSpawn = [.. arena.Transform.Find("SkillPosition")!.Children];
+        map.ListSkillPosSpawn = ArenaMarks.Points(arena.Transform, ArenaMarks.SkillPoints);
         return arena;
     }
 

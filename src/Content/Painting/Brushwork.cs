@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Whirran.Content.Painting;
 
 /// <summary>Short ways to paint shapes that are SVG path texts with y running down.</summary>
-public static class Brushwork
+internal static class Brushwork
 {
     extension(SKCanvas canvas)
     {

@@ -6,7 +6,7 @@ namespace Whirran.Content.Painting;
 /// Packs small pictures into one texture, so that they are drawn together. Add them all in one static initialiser:
 /// the sheet is painted once, when the first of them is drawn.
 /// </summary>
-public sealed class SpriteSheet
+internal sealed class SpriteSheet
 {
     private const int Gutter = 8;
 

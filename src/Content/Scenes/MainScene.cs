@@ -3,7 +3,7 @@ using Whirran.Content.Screens;
 namespace Whirran.Content.Scenes;
 
 /// <summary>The first scene, and the one behind the menus. All that it brings lasts for the whole launch.</summary>
-public static class MainScene
+internal static class MainScene
 {
     public static IEnumerable<SceneObject> Build()
     {

@@ -3,12 +3,13 @@ using Whirran.Content.Screens.Hud;
 namespace Whirran.Content.Scenes;
 
 /// <summary>Everything of a match but its arena, which the match manager adds.</summary>
-public static class MatchScene
+internal static class MatchScene
 {
-    private const float FieldOfView = 34;
+    public const float FieldOfView = 34;
+
     private const float NameLayerHalfHeight = 5;
 
-    private static readonly Color Horizon = Color.Hex(0x8FD8F5);
+    public static readonly Color Horizon = Color.Hex(0x8FD8F5);
 
     public static IEnumerable<SceneObject> Build()
     {

@@ -54,11 +54,11 @@ public static class TrainingScene
     {
         arena.surface = ArenaBuilder.Surface();
         arena.CurLight = ArenaBuilder.Sun(Layouts.Meadow);
-        var ground = new SceneObject("Arena", arena.surface, arena)
-            .Holding([.. ArenaBuilder.Parts(Layouts.Meadow), new SceneObject("Sun", arena.CurLight)]);
+        var ground = ArenaBuilder.Ground(Layouts.Meadow, arena, arena.surface, arena.CurLight);
 
         // Respawns take the first few, and the meadow lists its central points first.
-        arena.ListPosBotSpawn = [.. ground.Transform.Find("SpawnPosition")!.Children.Reverse()];
+        arena.ListPosBotSpawn = ArenaMarks.Points(ground.Transform, ArenaMarks.SpawnPoints);
+        arena.ListPosBotSpawn.Reverse();
         return ground;
     }
 
@@ -76,7 +76,8 @@ public static class TrainingScene
         .Inactive();
 
     private static SceneObject Overview(EnviromentMapML arena) =>
-        new SceneObject("Camera", new Camera { Background = Color.Hex(0x8FD8F5), FieldOfView = 34, Near = 10 })
+        new SceneObject(
+            "Camera", new Camera { Background = MatchScene.Horizon, FieldOfView = MatchScene.FieldOfView, Near = 10 })
             .At(0, 68, -59)
             .Turned(pitch: 51)
             .Holding(new SceneObject("Timer", arena.Text = new WorldText { FontSize = 1.1f }).At(0, 5.4f, 20));

@@ -28,13 +28,13 @@ public static class SoundCatalogue
         Effect(SoundName.sfxDash, 0.35f, Quiet, Foley.Dash),
         Effect(SoundName.sfxThrow, 0.6f, Plain - 2, Foley.Throw),
         Effect(SoundName.sfxDie, 0.5f, Loud, Foley.Knockout),
-        Loop(SoundName.bgMenuLoop, bars: 24, MenuTheme.Tempo, room: 1.1f, MenuTheme.Loop, MenuTheme.Swing),
+        Loop(SoundName.bgMenuLoop, bars: 24, MenuSong.Tempo, room: 1.1f, MenuSong.Loop, MenuSong.Swing),
         Effect(SoundName.sfxLevelUp, 1.4f, Loud - 1, Jingles.LevelUp),
         .. Enumerable.Range(0, ComboSteps).Select(step =>
             Effect(SoundName.Combo + (FirstCombo + step), 1.3f, Plain + step / 2f, mix => Jingles.Combo(mix, step))),
-        Loop(BeachMusic, bars: 24, BeachTheme.Tempo, room: 1, BeachTheme.Loop),
-        Loop(MeadowMusic, bars: 32, MeadowTheme.Tempo, room: 1, MeadowTheme.Loop),
-        Loop(FrozenMusic, bars: 24, FrozenTheme.Tempo, room: 1.8f, FrozenTheme.Loop),
+        Loop(BeachMusic, bars: 24, BeachSong.Tempo, room: 1, BeachSong.Loop),
+        Loop(MeadowMusic, bars: 32, MeadowSong.Tempo, room: 1, MeadowSong.Loop),
+        Loop(FrozenMusic, bars: 24, FrozenSong.Tempo, room: 1.8f, FrozenSong.Loop),
         Effect(SoundName.sfxWinGame, 3.2f, Loud, Jingles.Win),
         Effect(SoundName.sfxLostGame, 2.8f, Plain + 1, Jingles.Lose),
         Effect(SoundName.sfxAnimCry, 3.2f, Plain + 1, Voices.Crying),
@@ -48,7 +48,7 @@ public static class SoundCatalogue
         Effect(SoundName.sfxMoveInBush, 0.6f, Quiet - 4, Foley.Grass),
         Effect(SoundName.sfxMoveOnWater, 0.5f, Quiet - 2, Foley.Puddle),
         Effect(SoundName.bgStartGame10s, 10.4f, Loud,
-            mix => MenuTheme.Opening(new Score(mix, MenuTheme.Tempo, MenuTheme.Swing))),
+            mix => MenuSong.Opening(new Score(mix, MenuSong.Tempo, MenuSong.Swing))),
     ];
 
     private static AudioClip Effect(string name, float seconds, float level, Action<Mix> write) =>

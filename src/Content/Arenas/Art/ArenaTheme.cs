@@ -1,7 +1,7 @@
 namespace Whirran.Content.Arenas;
 
 /// <summary>The look and sound of an arena: its light, its ground, and the props that are only for show.</summary>
-public abstract class ArenaTheme
+internal abstract class ArenaTheme
 {
     private static readonly Vector2 ShadeMargin = new(0.9f);
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Arenas;
 
 /// <summary>Collects where an arena's props stand. It has its own dice, so an arena always looks the same.</summary>
-public sealed class Dressing
+internal sealed class Dressing
 {
     private const int Seed = 7;
     private const float TintSpread = 0.07f;

@@ -4,7 +4,7 @@ using static Whirran.Content.Models.Kit.Shapes;
 namespace Whirran.Content.Arenas;
 
 /// <summary>The tuft that an arena's bushes are made of. Its blades have no backs: they all face the camera.</summary>
-public sealed class Grass(Color root, Color middle, Color tip)
+internal sealed class Grass(Color root, Color middle, Color tip)
 {
     private const int Blades = 15;
     private const float GoldenAngle = 137.5f;

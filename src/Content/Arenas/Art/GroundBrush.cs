@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Whirran.Content.Arenas;
 
 /// <summary>Paints an arena's ground, in world x and z.</summary>
-public sealed class GroundBrush
+internal sealed class GroundBrush
 {
     private const int Seed = 11;
     private const float SmoothSpacing = 0.7f;

@@ -3,7 +3,7 @@ using Whirran.Content.Models.Kit;
 namespace Whirran.Content.Arenas;
 
 /// <summary>Motifs that the arenas' grounds share.</summary>
-public static class GroundMarks
+internal static class GroundMarks
 {
     extension(GroundBrush brush)
     {

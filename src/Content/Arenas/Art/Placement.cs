@@ -3,7 +3,7 @@ using Whirran.Content.Models.Kit;
 namespace Whirran.Content.Arenas;
 
 /// <summary>One copy of a prop. The tint multiplies its colours, so that no two look quite alike.</summary>
-public sealed record Placement(Prop Prop, Vector2 At, float Yaw, Vector3 Scale, Color Tint)
+internal sealed record Placement(Prop Prop, Vector2 At, float Yaw, Vector3 Scale, Color Tint)
 {
     public float Footprint { get; } = Prop.Footprint * Scale.Z;
 

@@ -4,7 +4,7 @@ namespace Whirran.Content.Arenas;
 
 /// <summary>A model that is built once, when first drawn, and then stood about an arena many times.</summary>
 /// <param name="footprint">The radius that it keeps to itself and shades on the ground.</param>
-public sealed class Prop(float footprint, Func<Shape> model)
+internal sealed class Prop(float footprint, Func<Shape> model)
 {
     private readonly Lazy<Shape> shape = new(model);
 

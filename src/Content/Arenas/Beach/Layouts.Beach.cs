@@ -2,7 +2,7 @@ using static Whirran.Content.Arenas.BeachProps;
 
 namespace Whirran.Content.Arenas;
 
-public static partial class Layouts
+internal static partial class Layouts
 {
     /// <summary>
     /// A courtyard with four gates, which is the lesson's pen while they are shut, inside a ring of slanted walls.
@@ -11,7 +11,7 @@ public static partial class Layouts
     public static ArenaLayout Beach { get; } = new()
     {
         Id = "world_02",
-        Theme = new BeachLook(),
+        Theme = new BeachTheme(),
         Walls =
         [
             new(Sandstone, -12, 10, -6, 10), new(Sandstone, 6, 10, 12, 10),

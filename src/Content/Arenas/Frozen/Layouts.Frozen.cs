@@ -2,13 +2,13 @@ using static Whirran.Content.Arenas.FrozenProps;
 
 namespace Whirran.Content.Arenas;
 
-public static partial class Layouts
+internal static partial class Layouts
 {
     /// <summary>The tightest arena: four lanes of ice and stone wheel round a plaza.</summary>
     public static ArenaLayout Frozen { get; } = new()
     {
         Id = "world_01",
-        Theme = new FrozenLook(),
+        Theme = new FrozenTheme(),
         Walls =
         [
             new(IceWall, -2, 12, 7, 12), new(IceWall, -7, -12, 2, -12),

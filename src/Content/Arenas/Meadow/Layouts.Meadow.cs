@@ -2,13 +2,13 @@ using static Whirran.Content.Arenas.MeadowProps;
 
 namespace Whirran.Content.Arenas;
 
-public static partial class Layouts
+internal static partial class Layouts
 {
     /// <summary>The most open arena: a crossroads between two corners of fence, with a pond on either side.</summary>
     public static ArenaLayout Meadow { get; } = new()
     {
         Id = "world_03",
-        Theme = new MeadowLook(),
+        Theme = new MeadowTheme(),
         Walls =
         [
             new(Fence, -11, 9, -6, 9), new(Fence, -11, 9, -11, 4),

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Arenas;
 
 /// <summary>The plan of an arena, in world x and z. Colliders and scenery are both made from it.</summary>
-public sealed class ArenaLayout
+internal sealed class ArenaLayout
 {
     /// <summary>The floor reaches this far from the origin along both axes.</summary>
     public const float Reach = 28;
@@ -45,7 +45,7 @@ public sealed class ArenaLayout
         }
     }
 
-    internal ArenaArt Art { get; }
+    public ArenaArt Art { get; }
 
     /// <summary>How far a point lies beyond the floor; negative on it.</summary>
     public static float Beyond(Vector2 point) => Math.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - Reach;

@@ -3,7 +3,7 @@ using Whirran.Content.Models.Kit;
 namespace Whirran.Content.Arenas;
 
 /// <summary>The ground swept by a disc that glides through the knots, swelling and shrinking on its way.</summary>
-public sealed class Blot(params (float X, float Z, float Radius)[] knots)
+internal sealed class Blot(params (float X, float Z, float Radius)[] knots)
 {
     private const float CoarseSpacing = 1.25f;
 

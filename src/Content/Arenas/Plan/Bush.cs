@@ -1,7 +1,7 @@
 namespace Whirran.Content.Arenas;
 
 /// <summary>A block of tall grass round a centre, so many tufts across and deep.</summary>
-public sealed record Bush(float X, float Z, int Columns, int Rows)
+internal sealed record Bush(float X, float Z, int Columns, int Rows)
 {
     public const float TuftSize = 2.2f;
 

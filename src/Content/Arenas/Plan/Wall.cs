@@ -1,12 +1,8 @@
 namespace Whirran.Content.Arenas;
 
 /// <summary>A straight wall between two points. Each end reaches half its thickness further.</summary>
-public sealed record Wall(WallStyle Style, float FromX, float FromZ, float ToX, float ToZ)
+internal sealed record Wall(WallStyle Style, float FromX, float FromZ, float ToX, float ToZ)
 {
-    public Vector2 From => new(FromX, FromZ);
-
-    public Vector2 To => new(ToX, ToZ);
-
     public Vector2 Center => (From + To) / 2;
 
     public Vector2 Direction => (To - From).Normalized;
@@ -15,6 +11,10 @@ public sealed record Wall(WallStyle Style, float FromX, float FromZ, float ToX, 
 
     /// <summary>Turns +x along the wall.</summary>
     public float Yaw => Direction.OnGround().Heading - 90;
+
+    private Vector2 From => new(FromX, FromZ);
+
+    private Vector2 To => new(ToX, ToZ);
 
     public float DistanceTo(Vector2 point)
     {

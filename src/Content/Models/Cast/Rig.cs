@@ -8,7 +8,7 @@ internal static class Rig
 
     /// <summary>Stands on the ground and carries the hips, so that squashing it keeps the feet down.</summary>
     public const string Base = "Base";
-    public const string Hips = "mixamorig:Hips";
+    public const string Hips = BodyNames.Hips;
 
     /// <summary>Where the right paw holds a whirran, which lies along its +z.</summary>
     public const string Grip = "Grip";

@@ -1,5 +1,6 @@
 namespace Whirran.Content.Models;
 
+/// <summary>What shows in an open mouth.</summary>
 internal enum Teeth
 {
     None,

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Models.Kit;
 
 /// <summary>Lines of points, for the profiles of lathes and the outlines of extrusions.</summary>
-public static class Curves
+internal static class Curves
 {
     /// <summary>Angles run from +x towards +y.</summary>
     public static IEnumerable<(float X, float Y)> Arc(float radius, float from, float to, int steps) =>
@@ -24,11 +24,11 @@ public static class Curves
     public static IEnumerable<(float X, float Y)> Symmetric(params (float X, float Y)[] half) =>
         half.Concat(Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => (-point.X, point.Y)));
 
-    internal static Vector2[] ToVectors(IEnumerable<(float X, float Y)> points) =>
+    public static Vector2[] ToVectors(IEnumerable<(float X, float Y)> points) =>
         [.. points.Select(point => new Vector2(point.X, point.Y))];
 
     /// <summary>Samples a Catmull-Rom spline evenly by knot.</summary>
-    internal static Vector4[] Spline(Vector4[] knots, int steps) => [.. Enumerable.Range(0, steps + 1).Select(step =>
+    public static Vector4[] Spline(Vector4[] knots, int steps) => [.. Enumerable.Range(0, steps + 1).Select(step =>
     {
         float along = (float)step / steps * (knots.Length - 1);
         int i = Math.Min((int)along, knots.Length - 2);

@@ -97,12 +97,12 @@ internal static class FighterClips
     { Loops = true };
 
     public static Animator NewAnimator() => new(
-        new AnimatorState("Move", Idle) { Mix = (Run, "MoveSpeedPercent") },
-        new AnimatorState("Dash", Dash) { OnTrigger = "ActivateDash", FadeInSeconds = 0.05f },
-        new AnimatorState("Throw", Throw) { OnTrigger = "ActivateAttack", FadeInSeconds = 0.05f },
-        new AnimatorState("Dead", Fall) { While = "IsDead" },
-        new AnimatorState("Victory", Dance) { While = "IsVictory" },
-        new AnimatorState("Lose", Cry) { While = "IsLose", FadeInSeconds = 0.25f });
+        new AnimatorState("Move", Idle) { Mix = (Run, BodyNames.MoveSpeed) },
+        new AnimatorState("Dash", Dash) { OnTrigger = BodyNames.DashTrigger, FadeInSeconds = 0.05f },
+        new AnimatorState("Throw", Throw) { OnTrigger = BodyNames.AttackTrigger, FadeInSeconds = 0.05f },
+        new AnimatorState("Dead", Fall) { While = BodyNames.IsDead },
+        new AnimatorState("Victory", Dance) { While = BodyNames.IsVictory },
+        new AnimatorState("Lose", Cry) { While = BodyNames.IsLose, FadeInSeconds = 0.25f });
 
     private static float Wave(float cycles) => float.SinPi(2 * cycles);
 

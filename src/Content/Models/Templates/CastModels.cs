@@ -30,8 +30,8 @@ public static class CastModels
         };
         hips.Holding(body.SkinRoot.Object);
         head.Holding(
-            new SceneObject("RootHeadGo").At(OnHead(species.Crown)).Turned(Rig.HeadTilt),
-            new SceneObject("RootHeadReplaceGo").At(OnHead(Vector3.Zero)).Turned(Rig.HeadTilt),
+            new SceneObject(BodyNames.HatRoot).At(OnHead(species.Crown)).Turned(Rig.HeadTilt),
+            new SceneObject(BodyNames.ReplaceHeadRoot).At(OnHead(Vector3.Zero)).Turned(Rig.HeadTilt),
             body.CryEffectGo);
 
         var model = new SceneObject(species.Id, FighterClips.NewAnimator(), renderer, body);
@@ -39,7 +39,7 @@ public static class CastModels
             new SceneObject(Rig.Base).Holding(hips),
 
             // A dash hits what is ahead, however the arm swings; only the whirran's mesh goes with the paw.
-            new SceneObject("RootWeapon").At(0, 0.35f, 0.4f).Scaled(WhirranModels.HeldScale));
+            new SceneObject(BodyNames.WeaponRoot).At(0, 0.35f, 0.4f).Scaled(WhirranModels.HeldScale));
         body.InitAllScript();
         return model;
 

@@ -1,5 +1,6 @@
 namespace Whirran.Content.Models;
 
+/// <summary>The materials of bodies and costumes.</summary>
 internal static class FighterMaterials
 {
     public static Material Plain { get; } = new() { Rim = 0.55f };

@@ -16,10 +16,10 @@ public sealed partial class CharacterBody
         characterTranformList = bones.ConvertAll(
             bone => new TranformDefaultPosition(bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
 
-        PivotCamera = Bone("mixamorig:Hips")!;
-        WhirranHandRoot = Bone("RootWeapon")!;
-        HatRoot = Bone("RootHeadGo");
-        ReplaceHeadRoot = Bone("RootHeadReplaceGo");
+        PivotCamera = Bone(BodyNames.Hips)!;
+        WhirranHandRoot = Bone(BodyNames.WeaponRoot)!;
+        HatRoot = Bone(BodyNames.HatRoot);
+        ReplaceHeadRoot = Bone(BodyNames.ReplaceHeadRoot);
 
         Transform? Bone(string name) => bones.Find(bone => bone.Object.Name == name);
     }

@@ -60,18 +60,18 @@ public sealed partial class CharacterBody : CharacterModelPart
         switch (anim)
         {
             case CharacterAnim.DashNoWeapon or CharacterAnim.DashWeapon:
-                _Animator.SetTrigger("ActivateDash");
+                _Animator.SetTrigger(BodyNames.DashTrigger);
                 break;
             case CharacterAnim.ChargeWhirran or CharacterAnim.ThrowWhirran:
-                _Animator.SetTrigger("ActivateAttack");
+                _Animator.SetTrigger(BodyNames.AttackTrigger);
                 break;
             case CharacterAnim.Dead:
-                _Animator.SetBool("IsDead", true);
+                _Animator.SetBool(BodyNames.IsDead, true);
                 break;
             default:
-                _Animator.SetBool("IsDead", false);
-                _Animator.SetBool("IsVictory", anim == CharacterAnim.Victory);
-                _Animator.SetBool("IsLose", anim == CharacterAnim.Lose);
+                _Animator.SetBool(BodyNames.IsDead, false);
+                _Animator.SetBool(BodyNames.IsVictory, anim == CharacterAnim.Victory);
+                _Animator.SetBool(BodyNames.IsLose, anim == CharacterAnim.Lose);
                 break;
         }
     }
@@ -82,7 +82,7 @@ public sealed partial class CharacterBody : CharacterModelPart
     protected override void OnUpdate()
     {
         if (Owner != null && App.IsDrawn)
-            _Animator.SetFloat("MoveSpeedPercent", Owner.Data.MoveDistanePercent);
+            _Animator.SetFloat(BodyNames.MoveSpeed, Owner.Data.MoveDistanePercent);
     }
 
     private CharacterAnim? AnimFor(CharacterStatus status) => status switch

@@ -23,12 +23,12 @@ public sealed class EnviromentMap : SingletonComponent<EnviromentMap>
     /// <summary>Finds by name whatever the scene has not set.</summary>
     public void FindTranform()
     {
-        Left ??= ArenaMarks.Find(Transform, nameof(Left));
-        Right ??= ArenaMarks.Find(Transform, nameof(Right));
-        Top ??= ArenaMarks.Find(Transform, nameof(Top));
-        Bottom ??= ArenaMarks.Find(Transform, nameof(Bottom));
+        Left ??= ArenaMarks.Side(Transform, nameof(Left));
+        Right ??= ArenaMarks.Side(Transform, nameof(Right));
+        Top ??= ArenaMarks.Side(Transform, nameof(Top));
+        Bottom ??= ArenaMarks.Side(Transform, nameof(Bottom));
         if (ListPosSpawn.Count == 0)
-            ListPosSpawn = [.. Transform.Find("SpawnPosition")!.Children];
+            ListPosSpawn = ArenaMarks.Points(Transform, ArenaMarks.SpawnPoints);
         if (ListGrassGroup.Count == 0)
             ListGrassGroup = ArenaMarks.NumberBushes(Object);
     }

@@ -67,10 +67,10 @@ public sealed partial class EnviromentMapML : Component
 
     protected override void OnWake()
     {
-        Left ??= ArenaMarks.Find(Transform, nameof(Left));
-        Right ??= ArenaMarks.Find(Transform, nameof(Right));
-        Top ??= ArenaMarks.Find(Transform, nameof(Top));
-        Bottom ??= ArenaMarks.Find(Transform, nameof(Bottom));
+        Left ??= ArenaMarks.Side(Transform, nameof(Left));
+        Right ??= ArenaMarks.Side(Transform, nameof(Right));
+        Top ??= ArenaMarks.Side(Transform, nameof(Top));
+        Bottom ??= ArenaMarks.Side(Transform, nameof(Bottom));
         if (ListGrassGroup.Count == 0)
             ListGrassGroup = ArenaMarks.NumberBushes(Object);
         App.TargetFrameRate = FrameRate;

@@ -5,7 +5,7 @@ using static Whirran.Content.Arenas.MeadowProps;
 namespace Whirran.Content.Arenas;
 
 /// <summary>A mown field inside a stone wall, with woods and a farm round it.</summary>
-internal sealed class MeadowLook : ArenaTheme
+internal sealed class MeadowTheme : ArenaTheme
 {
     private static readonly Color Lawn = Color.Hex(0x93CB6C);
     private static readonly Color Wild = Color.Hex(0x6FB45C);

@@ -5,7 +5,7 @@ using static Whirran.Content.Sounds.Kit.Instruments;
 namespace Whirran.Content.Sounds.Music;
 
 /// <summary>A barn-dance chase in G major: flute and marimba over a rolling banjo.</summary>
-internal static class MeadowTheme
+internal static class MeadowSong
 {
     public const float Tempo = 144;
 

@@ -1,5 +1,6 @@
 namespace Whirran.Content.Models;
 
+/// <summary>The colours that the costumes share with the snacks that they burst into.</summary>
 internal static class FruitColors
 {
     public static readonly Color BananaPeel = Color.Hex(0xFFDD33);

@@ -5,7 +5,7 @@ using static Whirran.Content.Sounds.Kit.Instruments;
 namespace Whirran.Content.Sounds.Music;
 
 /// <summary>A carnival in F major: steel pans, congas and a horn section.</summary>
-internal static class BeachTheme
+internal static class BeachSong
 {
     public const float Tempo = 132;
 

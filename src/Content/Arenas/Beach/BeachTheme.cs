@@ -4,7 +4,7 @@ using static Whirran.Content.Arenas.BeachProps;
 namespace Whirran.Content.Arenas;
 
 /// <summary>A sandstone fort that fills a small island.</summary>
-internal sealed class BeachLook : ArenaTheme
+internal sealed class BeachTheme : ArenaTheme
 {
     private static readonly Color Sand = Color.Hex(0xF0DFB0);
     private static readonly Color WetSand = Color.Hex(0xE0C48C);

@@ -4,7 +4,7 @@ using static Whirran.Content.Arenas.FrozenProps;
 namespace Whirran.Content.Arenas;
 
 /// <summary>The snowed-in hall of a ruined castle, deep in a pine forest.</summary>
-internal sealed class FrozenLook : ArenaTheme
+internal sealed class FrozenTheme : ArenaTheme
 {
     private const float PlazaRadius = 7.2f;
 

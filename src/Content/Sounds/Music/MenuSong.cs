@@ -5,7 +5,7 @@ using static Whirran.Content.Sounds.Kit.Instruments;
 namespace Whirran.Content.Sounds.Music;
 
 /// <summary>A stroll in C major: a whistled tune over a swung ukulele.</summary>
-internal static class MenuTheme
+internal static class MenuSong
 {
     public const float Tempo = 116;
     public const float Swing = 0.11f;

@@ -5,7 +5,7 @@ using static Whirran.Content.Sounds.Kit.Instruments;
 namespace Whirran.Content.Sounds.Music;
 
 /// <summary>A sleigh race in E minor: a celesta over strings, bells and a galloping bass.</summary>
-internal static class FrozenTheme
+internal static class FrozenSong
 {
     public const float Tempo = 138;
 
