@@ -1,5 +1,4 @@
 using Whirran.Content.Effects;
-using Whirran.Content.Models.Kit;
 using static Whirran.Content.Effects.Particles;
 using static Whirran.Content.Models.Kit.Shapes;
 using static Zorvik.GameConst;

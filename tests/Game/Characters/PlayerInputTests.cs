@@ -1,5 +1,3 @@
-using Whirran.Characters;
-
 namespace Whirran.Tests.Game.Characters;
 
 public sealed class PlayerInputTests : IDisposable

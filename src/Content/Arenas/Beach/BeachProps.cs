@@ -12,6 +12,7 @@ internal static class BeachProps
     private const int PaleStone = 0xF5BC7E;
     private const int DarkWood = 0x7A4A2A;
     private const int Wood = 0xC08850;
+    private const int PaleWood = 0xE2B070;
     private const int Iron = 0x566078;
     private const int Coral = 0xF2594B;
     private const int Teal = 0x22B5B8;
@@ -26,7 +27,7 @@ internal static class BeachProps
     public static WallStyle Crates { get; } = new(1.7f, 1.7f, new Prop(0, () =>
         Block(1.5f, 1.45f, 1.5f, DarkWood, Wood, 0.04f)
         + (Box(1.68f, 0.24f, 0.24f).At(0, 1.42f, 0.72f) + Box(0.26f, 1.56f, 0.26f).At(0.72f, 0.78f, 0.72f)).Around(4)
-        .Shaded(Wood, 0xE2B070)
+        .Shaded(Wood, PaleWood)
         + Box(2, 0.1f, 0.26f).Turned(yaw: 45).At(0, 1.47f, 0).Tinted(0xD8A464)));
 
     public static WallStyle Palisade { get; } = new(1, 0.9f, new Prop(0, () =>
@@ -39,7 +40,8 @@ internal static class BeachProps
     public static Prop Barrel { get; } = new(1, () =>
         Lathe(10, (0.85f, 0), (0.96f, 0.3f), (0.99f, 0.45f), (0.99f, 1.05f), (0.96f, 1.2f), (0.85f, 1.55f),
                 (0.72f, 1.55f), (0.72f, 1.45f), (0, 1.45f))
-            .Banded(10, [.. new[] { DarkWood, Iron, Wood, Iron, Wood, 0xE2B070, DarkWood, Wood }.Select(rgb => Color.Hex(rgb))]));
+            .Banded(10, Array.ConvertAll(
+                [DarkWood, Iron, Wood, Iron, Wood, PaleWood, DarkWood, Wood], rgb => Color.Hex(rgb))));
 
     public static Prop Reef { get; } = new(1, () =>
         (Rock(8, 1.2f) + Rock(5, 1).Scaled(0.4f).At(0.4f, 0, -0.75f)).Shaded(0x8088A8, 0xE8E0DC)
@@ -53,7 +55,8 @@ internal static class BeachProps
 
     public static Prop Fern { get; } = new(0.6f, () =>
         Repeat(6, i => Flat((0, 0), (0.22f, 0.6f), (0, 1.2f), (-0.22f, 0.6f))
-            .Gradient(Color.Hex(0x23884A), Color.Hex(0x9CE05C), Vector3.Forward).Turned(pitch: -25 - i % 2 * 20, yaw: i * 60)));
+            .Gradient(Color.Hex(0x23884A), Color.Hex(0x9CE05C), Vector3.Forward)
+            .Turned(pitch: -25 - i % 2 * 20, yaw: i * 60)));
 
     public static Prop[] Parasols { get; } = [Parasol(Coral), Parasol(Teal), Parasol(0xFFC233)];
 
@@ -70,7 +73,7 @@ internal static class BeachProps
         Lathe(12, (0.7f, 0), (1, 0.8f), (1, 0.95f), (0.85f, 0.95f), (0.7f, 0.3f), (0, 0.3f))
             .Banded(12, Color.Hex(Coral), Color.White, Color.White, Color.Hex(DarkWood), Color.Hex(Wood))
             .Warped(point => new Vector3(point.X * 2.8f, point.Y, point.Z * (1.25f - 0.35f * point.X)))
-        + Box(0.5f, 0.1f, 1.9f).At(-1, 0.75f, 0).Tinted(0xE2B070)
+        + Box(0.5f, 0.1f, 1.9f).At(-1, 0.75f, 0).Tinted(PaleWood)
         + Cylinder(0.1f, 4.6f, 5).At(0.6f, 0, 0).Tinted(DarkWood)
         + Flat((0, 0), (-2.8f, 0), (0, 3.2f)).TwoSided().Turned(pitch: -75).At(0.5f, 1.4f, -0.8f).Tinted(0xFFF8EA));
 

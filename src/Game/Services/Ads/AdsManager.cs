@@ -1,5 +1,3 @@
-using Whirran.UI;
-
 namespace Whirran.Services;
 
 /// <summary>The ad policy: whether an ad shows, the cooldown between them, and one completion per request.</summary>

@@ -1,5 +1,4 @@
 using Whirran.Engine.Net;
-using Whirran.UI;
 
 namespace Whirran.Services;
 
