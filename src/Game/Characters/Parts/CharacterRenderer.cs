@@ -8,8 +8,6 @@ public sealed partial class CharacterRenderer : Component
     /// <summary>The grass group of a fighter that stands in none.</summary>
     public const int NoGrass = -1;
 
-    private const float BossScale = 3;
-
     public readonly List<InteractableGrass> ListGrassStayIn = [];
 
     /// <summary>The parent of the body, turned the way the fighter moves.</summary>
@@ -22,46 +20,12 @@ public sealed partial class CharacterRenderer : Component
 
     /// <summary>A blob under the fighter, for when real shadows are off.</summary>
     public SceneObject FakeShadowGo = null!;
-    public CharacterHat? Hat;
 
     private CharacterBehavior Owner = null!;
     private CharacterRendererStatus DefaultRenderer;
     private bool isInit;
 
     public CharacterStatus CurStatus { get; private set; }
-
-    public CharacterBody? Body { get; private set; }
-
-    public CharacterSkin? Skin { get; private set; }
-
-    /// <summary>Spread over several frames, so that a spawn never costs one frame much.</summary>
-    public IEnumerator<Wait> Init(CharacterBehavior parent)
-    {
-        isInit = false;
-        Owner = parent;
-        CurStatus = CharacterStatus.Idle;
-        SetVisible(true);
-        RecycleHat();
-        yield return Wait.NextFrame;
-
-        RecycleBody();
-        yield return Wait.NextFrame;
-
-        RecycleSkin();
-        yield return Wait.NextFrame;
-
-        ListGrassStayIn.Clear();
-        TakeBody();
-        yield return Wait.NextFrame;
-
-        TakeSkin();
-        yield return Wait.NextFrame;
-
-        if (!FighterScene.IsTraining)
-            CreateFishName(Owner.Data.CharacterName, Owner.Data.CountryCode);
-        SetDefaultRenderer(CharacterRendererStatus.Default);
-        isInit = true;
-    }
 
     public void SetCurStatus(CharacterStatus status)
     {
@@ -138,33 +102,6 @@ public sealed partial class CharacterRenderer : Component
         DustDashTrail.Clear();
     }
 
-    public void Recycle()
-    {
-        isInit = false;
-        RecycleHat();
-        RecycleSkin();
-        RecycleBody();
-    }
-
-    public void RecycleBody()
-    {
-        ReturnUsernameToPool();
-        Pools.Return(Body?.Object);
-        Body = null;
-    }
-
-    public void RecycleSkin()
-    {
-        Pools.Return(Skin?.Object);
-        Skin = null;
-    }
-
-    public void RecycleHat()
-    {
-        Pools.Return(Hat?.Object);
-        Hat = null;
-    }
-
     protected override void OnEnable()
     {
         RefreshFakeShadow();
@@ -194,29 +131,6 @@ public sealed partial class CharacterRenderer : Component
     // The blob goes with the body, or it would give away whoever hides in grass.
     private void RefreshFakeShadow() => FakeShadowGo.SetActive(
         !FighterScene.HasRealShadows && CurStatus != CharacterStatus.Dead && RootRenderer.Object.IsActive);
-
-    private void TakeBody()
-    {
-        RefreshFakeShadow();
-        Body = Pools.Attach(Owner.Data.IDCharacter + PoolDefine.PoolBody, RootRenderer)?.Get<CharacterBody>();
-        if (Body == null)
-        {
-            Log.Error("Found Null here, " + Owner.Data.IDCharacter);
-            return;
-        }
-
-        Body.Transform.LocalScale = new Vector3(Owner.isBoss ? BossScale : Owner.DefaultInfo.MeshSize);
-        Body.Init(Owner);
-    }
-
-    private void TakeSkin()
-    {
-        if (string.IsNullOrEmpty(Owner.Data.IDSkin) || Body?.SkinRoot is not { } root)
-            return;
-
-        Skin = Pools.Attach(Owner.Data.IDSkin + PoolDefine.PoolSkin, root)?.Get<CharacterSkin>();
-        Skin?.Init();
-    }
 
     private void ApplyMaterials()
     {

@@ -6,7 +6,6 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
     private const float ReviveClearRadius = 20;
     private const int PlayerBountyPercent = 20;
 
-    private readonly List<FishPoint> ranking = [];
     private BotLevelProfile CurBotProfiler = null!;
     private bool isInit;
     private bool readyStatus;
@@ -16,9 +15,6 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
 
     /// <summary>Null until the player is on the field, as during the lesson's demonstration.</summary>
     public PlayerCBehavior? PlayerScript { get; private set; }
-
-    /// <summary>The last ranking's entries by key.</summary>
-    public Dictionary<string, FishPoint> ListPoint { get; } = [];
 
     public int maxBot => Config.MaxBot;
 
@@ -53,30 +49,6 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
         foreach (var (_, character) in GetListCharacter)
             ApplyReadyStatus(character);
         OnUpdateCharacterRanking();
-    }
-
-    public void OnUpdateCharacterRanking(Message message = default)
-    {
-        ListPoint.Clear();
-        ranking.Clear();
-        foreach (var (key, character) in GetListCharacter)
-        {
-            if (character.IsDead)
-                continue;
-
-            // Going in behind its equals keeps ties in the registry's order.
-            var entry = ListPoint[key] = new FishPoint(key, character.Data.CurPoint, character.Data.CharacterName);
-            int rank = ranking.Count;
-            while (rank > 0 && ranking[rank - 1].fPoint < entry.fPoint)
-                rank--;
-            ranking.Insert(rank, entry);
-        }
-
-        for (int rank = 0; rank < ranking.Count; rank++)
-            GetListCharacter[ranking[rank].fID].Data.CurRank = rank;
-        Match.UIGame.UIRank.UpdateRanking(ranking);
-        if (isBossCreating && BossScript.Exists() && PlayerScript is { Data.CurRank: 0 })
-            BossScript.ReactOnPlayerIsTop();
     }
 
     public void CleanUpBehavior(CharacterBehavior character)
@@ -127,8 +99,6 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
         BindHud(player);
     }
 
-    public bool CheckPlayerWin() => PlayerScript is { IsDead: false, Data.CurRank: 0 };
-
     public void FinishGameplay()
     {
         isInit = false;
@@ -168,12 +138,6 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
             character.CleanSkillEffect();
         }
     }
-
-    protected override void OnEnable() =>
-        MessageBus.Instance.Subscribe(MessageBusType.RequestUpdateRanking, OnUpdateCharacterRanking);
-
-    protected override void OnDisable() =>
-        MessageBus.Instance.Unsubscribe(MessageBusType.RequestUpdateRanking, OnUpdateCharacterRanking);
 
     protected override void OnUpdate()
     {
