@@ -38,6 +38,7 @@ public static class GameConst
         public const string DropEquip_Explose = "WhirranDrop_Explose";
     }
 
+    /// <summary>The layers that queries and hit checks tell objects apart by.</summary>
     public static class LayerDefine
     {
         public const int LEnviromentDefault = 8;
@@ -50,6 +51,7 @@ public static class GameConst
         public const int LItemInteract = 16;
     }
 
+    /// <summary>The pointer ids of the mouse buttons.</summary>
     public static class Helpers
     {
         public const int LeftMouseInputId = -1;

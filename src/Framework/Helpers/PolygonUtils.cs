@@ -10,7 +10,7 @@ public static class PolygonUtils
     private const float AngleTolerance = 1e-6f;
 
     /// <summary>0 for collinear points, 1 for a clockwise turn, 2 for an anticlockwise one.</summary>
-    public static int orientation(Vector2 p, Vector2 q, Vector2 r) => Cross(r - q, q - p) switch
+    public static int orientation(Vector2 p, Vector2 q, Vector2 r) => Vector2.Cross(r - q, q - p) switch
     {
         0 => Collinear,
         > 0 => Clockwise,
@@ -63,15 +63,16 @@ public static class PolygonUtils
     public static bool IsIntersecting(out Vector3 point, Vector3 start1, Vector3 end1, Vector3 start2, Vector3 end2)
     {
         var (first, second, gap) = ((end1 - start1).XZ, (end2 - start2).XZ, (start2 - start1).XZ);
-        float turn = Cross(first, second);
-        float alongFirst = Cross(gap, second) / turn;
-        bool cross = turn != 0 && alongFirst is > 0 and < 1 && Cross(gap, first) / turn is > 0 and < 1;
+        float turn = Vector2.Cross(first, second);
+        float alongFirst = Vector2.Cross(gap, second) / turn;
+        float alongSecond = Vector2.Cross(gap, first) / turn;
+        bool cross = turn != 0 && alongFirst is > 0 and < 1 && alongSecond is > 0 and < 1;
         point = cross ? (start1.XZ + first * alongFirst).OnGround() : Vector3.Zero;
         return cross;
     }
 
     public static bool IsParallel(Vector2 a, Vector2 b) =>
-        MathF.Abs(Cross(a.Normalized, b.Normalized)) < AngleTolerance;
+        MathF.Abs(Vector2.Cross(a.Normalized, b.Normalized)) < AngleTolerance;
 
     public static bool IsOrthogonal(Vector2 a, Vector2 b) => MathF.Abs(Vector2.Dot(a, b)) < AngleTolerance;
 
@@ -90,6 +91,4 @@ public static class PolygonUtils
 
     private static bool LiesOn(Vector2 from, Vector2 point, Vector2 to) =>
         orientation(from, point, to) == Collinear && onSegment(from, point, to);
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -7,6 +7,7 @@ public class GUIManagerBase : GUI.SingletonComponent<GUIManagerBase>
     public EScreenType ScreenType;
     public List<GUIHandlerBase?> listHandler = [];
 
+    /// <summary>The way up that the screens are laid out for.</summary>
     public enum EScreenType
     {
         Portrait,

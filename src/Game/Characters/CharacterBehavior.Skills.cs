@@ -6,7 +6,7 @@ namespace Whirran.Characters;
 public partial class CharacterBehavior
 {
     /// <summary>The length of an entry that only records that a skill has been applied in this life.</summary>
-    internal const float MarkerDuration = 999;
+    private const float MarkerDuration = 999;
 
     // No effect that is meant to end with a life is longer than this.
     private const float LifelongDuration = 1000;

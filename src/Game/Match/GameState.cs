@@ -1,5 +1,6 @@
 namespace Whirran.Match;
 
+/// <summary>Where a match is, between its set-up and its end.</summary>
 public enum GameState
 {
     Ready,

@@ -136,15 +136,9 @@ public sealed partial class GameplayBManager
         foreach (var character in botManager.GetListCharacter.Values.ToList())
         {
             if (character.isPlayerControl)
-            {
-                character.UpdateRendererStatus(CharacterStatus.Victory);
-                character.IsInit = false;
-                character.SetCharacterUnready();
-            }
+                character.SetVictory();
             else
-            {
                 character.SetDead();
-            }
         }
     }
 }

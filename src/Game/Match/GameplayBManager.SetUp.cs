@@ -73,7 +73,7 @@ public sealed partial class GameplayBManager
     private IEnumerator<Wait> IOpenMatch(float startedAt)
     {
         botManager.SetAllCharactersToggleReady(false);
-        UIGame.ShowTutorialStep(-1);
+        UIGame.ShowTutorialStep(TutorialManager.NoPanel);
         yield return Wait.For(botManager.IPreCreateCharacter(Config.MaxBot, includePlayer: true));
         if (Game.TutorialSession <= 0)
             yield return Wait.Seconds(startedAt + MatchmakingSeconds - Time.Real);

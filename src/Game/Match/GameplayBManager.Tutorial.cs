@@ -25,7 +25,7 @@ public sealed partial class GameplayBManager
 
     private void CloseTutorial()
     {
-        UIGame.ShowTutorialStep(-1);
+        UIGame.ShowTutorialStep(TutorialManager.NoPanel);
         Tutorial.Object.SetActive(false);
     }
 

@@ -62,7 +62,7 @@ public abstract class VeskorConfig : IVeskorInit
         State.TestingConfigs = [.. received.Where(pair => pair.AbTesting).Select(pair => new ConfigObject(pair))];
     }
 
-    public int GetPriority() => 60;
+    public int GetPriority() => ModuleOrder.ConfigAndCounters;
 
     public bool InitInMainThread() => false;
 

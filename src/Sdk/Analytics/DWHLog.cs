@@ -44,7 +44,7 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
         }
     }
 
-    public int GetPriority() => 100;
+    public int GetPriority() => ModuleOrder.LiveLog;
 
     public bool InitInMainThread() => false;
 

@@ -33,5 +33,6 @@ internal sealed class HookList
         }
     }
 
+    /// <summary>One hook, under the class that added it.</summary>
     public sealed record Entry(Type Owner, int Priority, Action Action, bool AgainAtQuit = false);
 }

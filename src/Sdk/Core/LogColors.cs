@@ -1,7 +1,7 @@
 namespace Veskor;
 
 /// <summary>The colour tags that tell the SDK's log lines apart.</summary>
-public static class LogColors
+internal static class LogColors
 {
     public const string Core = "#ecbd77";
     public const string Analytics = "#35adcf";

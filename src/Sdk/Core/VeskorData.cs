@@ -22,7 +22,7 @@ public sealed class VeskorData : IVeskorInit
     /// <summary>Held by whoever reads a value in order to write it.</summary>
     internal Lock Gate { get; } = new();
 
-    public int GetPriority() => 0;
+    public int GetPriority() => ModuleOrder.Store;
 
     public bool InitInMainThread() => false;
 

@@ -38,7 +38,7 @@ public sealed class VeskorInfoUtils : IVeskorInit
 
     public static string GetDeviceId() => DeviceId;
 
-    public int GetPriority() => 30;
+    public int GetPriority() => ModuleOrder.DeviceFacts;
 
     public bool InitInMainThread() => true;
 

@@ -1,12 +1,10 @@
 namespace Whirran.Characters;
 
 /// <summary>An on-screen stick that jumps to the press and fades while it is left alone.</summary>
-public sealed class FadingJoystick : Joystick
+public sealed class FadingJoystick : TranslucentJoystick
 {
     /// <summary>The background's opacity while nothing holds the stick.</summary>
     public float PercentFade = 0.4f;
-
-    private UiGroup? bgCanvasGroup;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -25,11 +23,5 @@ public sealed class FadingJoystick : Joystick
     {
         base.OnStart();
         FadeTo(PercentFade);
-    }
-
-    private void FadeTo(float alpha)
-    {
-        bgCanvasGroup ??= Background.Get<UiGroup>() ?? Background.Object.Add<UiGroup>();
-        bgCanvasGroup.Alpha = alpha;
     }
 }

@@ -1,7 +1,7 @@
 namespace Whirran.Characters;
 
 /// <summary>An on-screen stick that plays a stick, and optionally a button, of the virtual gamepad.</summary>
-public sealed class GamepadJoystick : Joystick
+public sealed class GamepadJoystick : TranslucentJoystick
 {
     public JoystickToGamepad ConvertToGamepad = null!;
 
@@ -13,8 +13,6 @@ public sealed class GamepadJoystick : Joystick
 
     /// <summary>The background jumps to wherever the press lands.</summary>
     public bool IsDynamic;
-
-    private UiGroup? bgCanvasGroup;
 
     /// <summary>The largest value of the current press.</summary>
     public Vector2 LastMaxInputDirection { get; private set; }
@@ -50,11 +48,5 @@ public sealed class GamepadJoystick : Joystick
         ConvertToGamepad.SetValue(value);
         if (value.LengthSquared() > LastMaxInputDirection.LengthSquared())
             LastMaxInputDirection = value;
-    }
-
-    private void FadeTo(float alpha)
-    {
-        bgCanvasGroup ??= Background.Get<UiGroup>() ?? Background.Object.Add<UiGroup>();
-        bgCanvasGroup.Alpha = alpha;
     }
 }

@@ -1,7 +1,7 @@
 namespace Whirran.Characters;
 
 /// <summary>The controls of one pointer read as one value, for as long as it is in contact.</summary>
-public sealed class PointerInputComposite(Func<string, ControlGroup> part) : InputSource, IReadable<PointerInput>
+internal sealed class PointerInputComposite(Func<string, ControlGroup> part) : InputSource, IReadable<PointerInput>
 {
     private readonly ControlGroup contact = part("contact");
     private readonly ControlGroup inputId = part("inputId");

@@ -12,6 +12,7 @@ public sealed class ProgressionDataConfig
             row.level = $"{index + 1} - {row.id} - {row.type}";
     }
 
+    /// <summary>The ladder as a table or the remote values give it.</summary>
     public sealed class ProgressionData
     {
         public List<ProgressUnlockInOrder> ListProgressUnlockInOrder = [];
@@ -22,6 +23,7 @@ public sealed class ProgressionDataConfig
             new() { level = "-1", type = type, fragmentRequire = 30, coinPlus = -1 };
     }
 
+    /// <summary>One row: an item, and the fragments that it costs.</summary>
     public sealed class ProgressUnlockInOrder
     {
         public string level = "";

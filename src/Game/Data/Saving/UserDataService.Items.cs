@@ -3,6 +3,9 @@ namespace Whirran.Data;
 // What the player owns, and what the ladder has brought within reach.
 public sealed partial class UserDataService
 {
+    /// <summary>The row of the ladder that the player is on; 0 until the record has been loaded.</summary>
+    public int LadderIndex => userData?.CurrentDefaultProgressUserInfo.CurrentIndexProgression ?? 0;
+
     public bool IsShopDataUnlocked(string id, ShopItemType type) => ListsOf(type).Owned.Contains(id);
 
     public bool IsShopDataPassProgression(string id, ShopItemType type) => ListsOf(type).Passed.Contains(id);

@@ -24,6 +24,7 @@ public sealed class ConfigByVersion<T>
 
     private static Version? Parse(string text) => Version.TryParse(text, out var version) ? version : null;
 
+    /// <summary>The value from one version on.</summary>
     public sealed class Config
     {
         public string version = "";

@@ -1,5 +1,6 @@
 namespace Whirran.Match;
 
+/// <summary>The match's three views.</summary>
 public enum CameraStatus
 {
     PlayerReady,

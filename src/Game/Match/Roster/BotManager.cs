@@ -18,8 +18,9 @@ public sealed partial class BotManager : SingletonComponent<BotManager>
 
     public int maxBot => Config.MaxBot;
 
-    /// <summary>The group of the bush that the player hides in, or -1.</summary>
-    public int PlayerGrassGroup => PlayerScript is { Data.isInGrass: true } player ? player.Data.grassGroupId : -1;
+    /// <summary>The group of the bush that the player hides in, if any.</summary>
+    public int PlayerGrassGroup =>
+        PlayerScript is { Data.isInGrass: true } player ? player.Data.grassGroupId : CharacterRenderer.NoGrass;
 
     private static GameplayBManager Match => GameplayBManager.Instance;
 

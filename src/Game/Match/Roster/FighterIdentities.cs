@@ -10,6 +10,8 @@ internal sealed class FighterIdentities
 
     private static bool ShowsCountries => GameService.Instance.GameplayMode == GameMode.OnlineDefault;
 
+    public static Color RandomColor() => Color.FromHsv(Rng.Looks.Value, Rng.Looks.Value, Rng.Looks.Value);
+
     public static InitData ForPlayer()
     {
         // The ids come from a save or from remote values, and may name rows that this version does not have.
@@ -54,8 +56,6 @@ internal sealed class FighterIdentities
     }
 
     private static string? Given(string? text) => string.IsNullOrEmpty(text) ? null : text;
-
-    private static Color RandomColor() => Color.FromHsv(Rng.Looks.Value, Rng.Looks.Value, Rng.Looks.Value);
 
     // No name comes twice until all have been used.
     private NameInfo GetBotName()

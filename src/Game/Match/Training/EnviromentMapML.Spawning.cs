@@ -76,7 +76,7 @@ public sealed partial class EnviromentMapML
             IDCharacter = Tables.DataConfig.GetCharacterShopByID(null).ID,
             IDWhirran = Tables.DataConfig.GetWeaponShopByID(null).ID,
             CharacterName = name,
-            IDHexColor = Color.FromHsv(Rng.Looks.Value, Rng.Looks.Value, Rng.Looks.Value),
+            IDHexColor = FighterIdentities.RandomColor(),
         });
     }
 

@@ -3,6 +3,8 @@ namespace Whirran.Match;
 // The steps in which the player is on the field.
 public sealed partial class TutorialManager
 {
+    internal const int NoPanel = -1;
+
     private const int DemonstrationPanel = 0;
     private const int MovePanel = 1;
     private const int ThrowPanel = 2;

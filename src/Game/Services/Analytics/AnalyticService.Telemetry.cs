@@ -14,8 +14,7 @@ public sealed partial class AnalyticService
 
     private static ILog Telemetry => VeskorMain.InitComplete ? DWHLog.Log : DwhLogCache.Instance;
 
-    private static int LadderIndex =>
-        UserDataService.Instance.UserData?.CurrentDefaultProgressUserInfo.CurrentIndexProgression ?? 0;
+    private static int LadderIndex => UserDataService.Instance.LadderIndex;
 
     public void LogEventAction(string next)
     {

@@ -45,7 +45,7 @@ public sealed partial class GameService
         yield return Wait.EndOfFrame;
 
         ProgressionMapManager.Instance.Init();
-        OpenGameUserLevel = LadderIndex;
+        OpenGameUserLevel = Saves.LadderIndex;
         RaiseFloor(0.5f);
         Attempt(nameof(ATTService), StartTrackingAndHaptics);
         RaiseFloor(0.7f);

@@ -52,7 +52,7 @@ public sealed partial class GameService : SingletonComponent<GameService>
         }
     }
 
-    public bool IsShadowActive => CurGraphicLevel > 1;
+    public bool IsShadowActive => FighterScene.HasRealShadows;
 
     public bool IsWebGLFlow => Device.Platform == Platform.Web;
 
@@ -62,13 +62,11 @@ public sealed partial class GameService : SingletonComponent<GameService>
 
     private static GameConfigManager Tables => GameConfigManager.Instance;
 
-    private static int LadderIndex => Saves.UserData.CurrentDefaultProgressUserInfo.CurrentIndexProgression;
-
     protected override void OnQuit()
     {
         if (IsInit)
         {
-            int levelsPassed = LadderIndex - OpenGameUserLevel;
+            int levelsPassed = Saves.LadderIndex - OpenGameUserLevel;
             AnalyticService.Instance.OnVeskor_Session(levelsPassed, (int)Time.Real, "normal_gameplay");
         }
     }

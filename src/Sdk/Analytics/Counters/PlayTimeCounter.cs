@@ -9,7 +9,7 @@ public sealed class PlayTimeCounter : IVeskorInit
 
     private long startTime;
 
-    public int GetPriority() => 60;
+    public int GetPriority() => ModuleOrder.ConfigAndCounters;
 
     public bool InitInMainThread() => false;
 

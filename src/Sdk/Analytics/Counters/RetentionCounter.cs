@@ -15,7 +15,7 @@ public sealed class RetentionCounter : DWHLog.InternalLogManager, IVeskorInit
 
     private static Count State => Runtime.State<Count>();
 
-    public int GetPriority() => 60;
+    public int GetPriority() => ModuleOrder.ConfigAndCounters;
 
     public bool InitInMainThread() => false;
 

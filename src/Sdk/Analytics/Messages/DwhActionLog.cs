@@ -13,8 +13,8 @@ public sealed record DwhActionLog : DwhMessage
     public DwhActionLog(string from, string to, int time, int priority)
     {
         Require(priority >= 0, "Action priority must not be negative");
-        RequireLength(from, 50, "Action Log from");
-        RequireLength(to, 50, "Action Log to");
+        RequireLength(from, longest: 50, "Action Log from");
+        RequireLength(to, longest: 50, "Action Log to");
         Require(time <= TwoDaysInSeconds, "Action time too large");
         (From, To, Time, Priority) = (from, to, time, priority);
     }

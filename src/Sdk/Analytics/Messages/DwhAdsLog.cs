@@ -11,7 +11,7 @@ public sealed record DwhAdsLog : DwhMessage
 
     public DwhAdsLog(int maxPassedLevel, AdType type, string adWhere)
     {
-        RequireLength(adWhere, 50, "Ad Log where");
+        RequireLength(adWhere, longest: 50, "Ad Log where");
         AnalyticData.CountAd(type);
         (Type, AdWhere, Level) = (type.ToString(), adWhere, maxPassedLevel);
     }

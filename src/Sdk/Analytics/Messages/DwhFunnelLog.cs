@@ -13,8 +13,8 @@ public sealed record DwhFunnelLog : DwhMessage
 
     public DwhFunnelLog(string funnelName, string action, int priority, int level)
     {
-        RequireLength(funnelName, 200, "Funnel Log funnelName");
-        RequireLength(action, 200, "Funnel Log action");
+        RequireLength(funnelName, longest: 200, "Funnel Log funnelName");
+        RequireLength(action, longest: 200, "Funnel Log action");
         Require(priority >= 0, "Funnel priority must not be negative");
         lock (Store.Gate)
         {

@@ -17,7 +17,7 @@ public sealed record DwhInAppLog : DwhMessage
         int maxPassedLevel, string productId, string currencyCode, string price, string transactionId,
         string? purchaseToken, string where)
     {
-        RequireLength(where, 200, "InApp Log where");
+        RequireLength(where, longest: 200, "InApp Log where");
         (ProductId, CurrencyCode, TransactionId) = (productId, currencyCode, transactionId);
         (PurchaseToken, Where, Level) = (purchaseToken ?? "", where, maxPassedLevel);
         Price = PriceText.Normalize(price, currencyCode);

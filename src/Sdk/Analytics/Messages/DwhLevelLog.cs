@@ -13,7 +13,7 @@ public sealed record DwhLevelLog : DwhMessage
 
     public DwhLevelLog(int level, int duration, int wave, string difficulty, LevelStatus status)
     {
-        RequireLength(difficulty, 20, "Level difficulty");
+        RequireLength(difficulty, longest: 20, "Level difficulty");
         string passedKey = FormattableString.Invariant($"HasPassedLevel{level}");
         lock (Store.Gate)
         {

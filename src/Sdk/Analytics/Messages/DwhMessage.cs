@@ -8,7 +8,7 @@ public abstract record DwhMessage : CommonFields
     /// <summary>Counts this device's reports of this kind, from 0.</summary>
     [JsonPropertyName("apiId")] public int ApiId;
 
-    protected const int TwoDaysInSeconds = 172800;
+    protected const int TwoDaysInSeconds = 2 * (int)TimeSpan.SecondsPerDay;
 
     private const int ShortestText = 2;
 
@@ -55,7 +55,7 @@ public abstract record DwhMessage : CommonFields
         // The warehouse knows the analytics by a version of their own, not the core's.
         private const string AnalyticsVersion = "2.1.7";
 
-        public int GetPriority() => 99;
+        public int GetPriority() => ModuleOrder.CommonFields;
 
         public bool InitInMainThread() => false;
 

@@ -12,8 +12,8 @@ public sealed record DwhPropertyLog : DwhMessage
     public DwhPropertyLog(string name, string value, int priority)
     {
         Require(priority >= 0, "Property priority must not be negative");
-        RequireLength(name, 50, "Property Log name");
-        RequireLength(value, 50, "Property Log value");
+        RequireLength(name, longest: 50, "Property Log name");
+        RequireLength(value, longest: 50, "Property Log value");
         (Name, Value, Priority) = (name, value, priority);
     }
 

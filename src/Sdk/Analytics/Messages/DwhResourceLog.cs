@@ -15,11 +15,11 @@ public sealed record DwhResourceLog : DwhMessage
     public DwhResourceLog(
         int maxPassedLevel, FlowType flowType, string itemType, string itemId, string currency, long amount)
     {
-        RequireLength(itemType, 20, "Resource Log itemType");
+        RequireLength(itemType, longest: 20, "Resource Log itemType");
 
         // The text is stricter than the check; tightening the check would refuse ids that arrive today.
-        Require(HasLength(itemId, 50), "Resource Log itemId length must be between 2 and 20");
-        RequireLength(currency, 20, "Resource Log currency");
+        Require(HasLength(itemId, longest: 50), "Resource Log itemId length must be between 2 and 20");
+        RequireLength(currency, longest: 20, "Resource Log currency");
         Require(amount > 0, "Amount must not be negative");
         (FlowType, ItemType, ItemId) = (flowType.ToString(), itemType, itemId);
         (Currency, Amount, Level) = (currency, amount, maxPassedLevel);
