@@ -1,5 +1,3 @@
-using static Zorvik.GameConst;
-
 namespace Whirran.Characters;
 
 // A fighter on its way from the pool, through a match and back.

@@ -3,6 +3,8 @@ namespace Whirran.Match;
 /// <summary>Runs one timed match, from loading its arena to opening the end screen.</summary>
 public sealed partial class GameplayBManager : SingletonComponent<GameplayBManager>
 {
+    private const string DefaultMusic = "happy-BGM";
+
     public UIGamePlay UIGame = null!;
     public TutorialManager Tutorial = null!;
     public Transform CharacterRoot = null!;
@@ -11,8 +13,6 @@ public sealed partial class GameplayBManager : SingletonComponent<GameplayBManag
     public UIMap Minimap = null!;
     public UIName UIName = null!;
     public UIAimButton aimButton = null!;
-
-    private const string DefaultMusic = "happy-BGM";
 
     private GameState _curGameState;
     private bool isCleared;

@@ -7,6 +7,8 @@ namespace Veskor;
 /// <summary>The request to the A/B gateway: what it may choose this player's values by.</summary>
 public sealed class SendConfig
 {
+    private const string GatewayPath = "/morvagateway/abtestingservice/rmconfigs/getRemoteConfigsByFilters";
+
     public readonly int NumberOfVideo = AnalyticData.InterstitialAdCount + AnalyticData.RewardAdCount;
     public readonly int Level = AnalyticData.MaxLevel;
 
@@ -21,8 +23,6 @@ public sealed class SendConfig
 
     [JsonPropertyName("abTestingConfigs")]
     public readonly IReadOnlyList<ConfigObject> AbTestingConfigs = VeskorConfig.TestingConfigs;
-
-    private const string GatewayPath = "/morvagateway/abtestingservice/rmconfigs/getRemoteConfigsByFilters";
 
     public SendConfig() => Properties =
     [

@@ -5,10 +5,10 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
 {
     internal const int QueueBound = 100;
 
-    internal static readonly TimeSpan FlushPeriod = TimeSpan.FromSeconds(5);
-
     // After the counters and the cache have added their reports, and before the store is written.
     private const int StopPriority = 2;
+
+    internal static readonly TimeSpan FlushPeriod = TimeSpan.FromSeconds(5);
 
     public DWHLog()
     {

@@ -8,12 +8,12 @@ public sealed partial class DataWrapper
 {
     internal const string Mask = "***";
 
+    private const int AllowedFailures = 2;
+
     [JsonPropertyName("data")]
     public string Data = "";
     public string URL = "";
     public int FailCount;
-
-    private const int AllowedFailures = 2;
 
     private readonly DwhMessage? message;
 

@@ -3,12 +3,12 @@ namespace Veskor;
 /// <summary>Shows how to report: each of its four buttons sends a sample.</summary>
 public sealed class TestScript : Component
 {
+    private const int SampleLevel = 1;
+
     public Button ResourceButton = null!;
     public Button InAppButton = null!;
     public Button LevelButton = null!;
     public Button AdsButton = null!;
-
-    private const int SampleLevel = 1;
 
     protected override void OnStart()
     {

@@ -1,5 +1,4 @@
 using Whirran.Providers;
-using Whirran.UI;
 
 namespace Whirran.Bench.Soaking;
 

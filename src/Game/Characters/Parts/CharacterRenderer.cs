@@ -1,5 +1,3 @@
-using static Zorvik.GameConst;
-
 namespace Whirran.Characters;
 
 /// <summary>Puts a fighter's look together from pooled models, turns it, and hides it in grass.</summary>

@@ -1,5 +1,4 @@
 using static Whirran.Characters.WhirranProjectileStatus;
-using static Zorvik.GameConst;
 
 namespace Whirran.Characters;
 

@@ -1,4 +1,3 @@
-using static Whirran.Characters.WhirranProjectileStatus;
 using static Zorvik.GameConst;
 
 namespace Whirran.Characters;

@@ -5,6 +5,9 @@ namespace Whirran.Data;
 /// <summary>Bot difficulty: the levels, and which of them each player level meets.</summary>
 public sealed class BotLevelConfig
 {
+    private const int HighestPlayerLevel = 24;
+    private const int LineUpKinds = 10;
+
     public List<BotLevelBase> BotLevels = [];
     public List<BotLevelBase> BossLevels = [];
     public List<BotAppearInfo> BotAppears = [];
@@ -12,9 +15,6 @@ public sealed class BotLevelConfig
     public List<BotBehaviorBase> BotCLevels = [];
     public string TxtProfiler = "";
     public List<BotLevelProfile> BotProfile = [];
-
-    private const int HighestPlayerLevel = 24;
-    private const int LineUpKinds = 10;
 
     public BotBehaviorBase GetBotLevelByID(int level) => BotCLevels[Math.Clamp(level, 0, BotCLevels.Count - 1)];
 

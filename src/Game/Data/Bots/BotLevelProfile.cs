@@ -3,12 +3,12 @@ namespace Whirran.Data;
 /// <summary>The mix of bots for one player level: entry i is the chance in percent of bot level i.</summary>
 public sealed class BotLevelProfile
 {
+    private const int FallbackLevel = 5;
+
     public string LevelID = "";
     public List<int> ListPercentEarly = [];
     public List<int> ListPercent = [];
     public int BossLevel;
-
-    private const int FallbackLevel = 5;
 
     public int GetBotLevel(bool afterFirstBoss)
     {

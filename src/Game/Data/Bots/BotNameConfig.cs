@@ -3,15 +3,15 @@ namespace Whirran.Data;
 /// <summary>Nicknames by country, and those drawn for the current match.</summary>
 public sealed class BotNameConfig
 {
-    public List<BotName> BotNameList = [];
-    public List<string> BossNameList = [];
-    public List<NameInfo> botNameList = [];
-
     private const int Passes = 10;
     private const int NamesPerPass = 2;
     private const int CompatriotPercent = 20;
     private const string FallbackCountry = "us";
     private const string FallbackName = "Player";
+
+    public List<BotName> BotNameList = [];
+    public List<string> BossNameList = [];
+    public List<NameInfo> botNameList = [];
 
     /// <summary>Draws twenty names, in pairs from one country.</summary>
     public void RandomNewBotName(string playerCountry)

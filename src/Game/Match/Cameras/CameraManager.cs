@@ -3,14 +3,14 @@ namespace Whirran.Match;
 /// <summary>Switches between the match's three views, and keeps the mark they follow under the target.</summary>
 public sealed class CameraManager : SingletonComponent<CameraManager>
 {
+    private const int LivePriority = 2;
+    private const int IdlePriority = 1;
+
     public Camera mCamera = null!;
     public VirtualCamera CameraGameplay = null!;
     public VirtualCamera CameraPlayerReady = null!;
     public VirtualCamera CameraPlayerDead = null!;
     public Transform CameraLookAt = null!;
-
-    private const int LivePriority = 2;
-    private const int IdlePriority = 1;
 
     private Tween? TweenCamera;
     private bool hasFollowed;

@@ -3,6 +3,10 @@ namespace Whirran.Match;
 /// <summary>Directs the lesson that opens the first match: watch, move, throw, then beat three bots.</summary>
 public sealed partial class TutorialManager : Component
 {
+    private const int totalMeatCollect = 1;
+    private const int totalKill = 2;
+    private const float LongAimSeconds = 2;
+
     public Transform PlayerTutorialStep1 = null!;
     public Transform Bot2StartTutorial = null!;
     public Transform Bot3StartTutorial = null!;
@@ -14,10 +18,6 @@ public sealed partial class TutorialManager : Component
     public SceneObject AimIndicator = null!;
     public SceneObject btnGoToStep2 = null!;
     public Transform IconTouchStep3a = null!;
-
-    private const int totalMeatCollect = 1;
-    private const int totalKill = 2;
-    private const float LongAimSeconds = 2;
 
     private CharacterBehavior player = null!;
     private float? TimeFirstPressAim;

@@ -5,12 +5,12 @@ namespace Veskor;
 /// <summary>A report. Its constructor refuses bad arguments with a <see cref="DwhMessageException"/>.</summary>
 public abstract record DwhMessage : CommonFields
 {
-    /// <summary>Counts this device's reports of this kind, from 0.</summary>
-    [JsonPropertyName("apiId")] public int ApiId;
-
     protected const int TwoDaysInSeconds = 2 * (int)TimeSpan.SecondsPerDay;
 
     private const int ShortestText = 2;
+
+    /// <summary>Counts this device's reports of this kind, from 0.</summary>
+    [JsonPropertyName("apiId")] public int ApiId;
 
     protected DwhMessage() : base(Static)
     {

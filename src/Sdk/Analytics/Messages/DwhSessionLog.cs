@@ -5,13 +5,13 @@ namespace Veskor;
 /// <summary>A stretch of play. All of a launch's session reports carry the same id.</summary>
 public sealed record DwhSessionLog : DwhMessage
 {
+    private const string SessionCountKey = "Session_Count";
+    private const int ShortestSession = 5;
+
     [JsonPropertyName("sessionTime")] public readonly int SessionTime;
     [JsonPropertyName("gameMode")] public readonly string GameMode;
     [JsonPropertyName("level")] public readonly int Level;
     [JsonPropertyName("sessionId")] public readonly int SessionId;
-
-    private const string SessionCountKey = "Session_Count";
-    private const int ShortestSession = 5;
 
     public DwhSessionLog(int maxPassedLevel, int sessionTime, string gameMode)
     {
