@@ -4,12 +4,22 @@ using Whirran.Desktop;
 using var stop = new CancellationTokenSource();
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
 try
 {
     using var game = new DesktopGame(SettingsLoader.Load(AppContext.BaseDirectory));
-    game.Run(stop.Token);
-    return 0;
+    try
+    {
+        game.Run(stop.Token);
+        return 0;
+    }
+    catch (Exception exception)
+    {
+        // The frame guards the game's code, so this is the window or the renderer. Quitting in order saves progress.
+        Log.Exception(exception);
+        return 1;
+    }
 }
 catch (LaunchException refusal)
 {

@@ -38,6 +38,52 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void An_object_doomed_while_waking_starts_none_of_its_earlier_components()
+    {
+        using var game = new Launched();
+        Stage.Add(new SceneObject("root", new Recorder(calls), new Recorder([]) { Waking = Doom }));
+        game.Step();
+
+        Assert.Equal(["root wake", "root enable", "root disable", "root destroy"], calls);
+
+        static void Doom(Component self) => self.Object.Destroy();
+    }
+
+    [Fact]
+    public void A_component_that_removes_itself_while_waking_does_not_cost_the_next_its_turn()
+    {
+        using var game = new Launched();
+        Stage.Add(new SceneObject("root", new Recorder([]) { Waking = self => self.Remove() }, new Recorder(calls)));
+
+        Assert.Equal(["root wake", "root enable"], calls);
+    }
+
+    [Fact]
+    public void A_frame_and_a_quit_keep_their_order_and_a_long_stall_counts_as_a_short_frame()
+    {
+        using var game = new Launched();
+        var owner = Stage.Add(new SceneObject("owner")).Add(new Phases(calls));
+        owner.Run(Note(Wait.EndOfFrame, "end of frame"));
+        Tween.After(0, () => calls.Add("tween"));
+        owner.Run(Note(Wait.Seconds(-1), "routine"));
+        App.Quitting += () => calls.Add("quitting");
+
+        game.Host.Step(game.Runtime, TimeSpan.FromMinutes(1));
+        Assert.InRange(Time.Now, Time.FixedDelta, 0.2f);
+        game.Quit();
+
+        Assert.Equal(
+            "fixed step, update, routine, tween, late update, end of frame, quit, quitting, destroy",
+            string.Join(", ", calls.Distinct()));
+
+        IEnumerator<Wait> Note(Wait wait, string call)
+        {
+            yield return wait;
+            calls.Add(call);
+        }
+    }
+
+    [Fact]
     public void Scenes_load_in_order_and_a_replacing_load_spares_only_what_is_kept_alive()
     {
         using var game = new Launched();
@@ -135,6 +181,19 @@ public class LifeCycleTests
     private sealed class Walker : Component
     {
         protected override void OnFixedStep() => Transform.Position += Vector3.Right * Time.Delta;
+    }
+
+    private sealed class Phases(List<string> calls) : Component
+    {
+        protected override void OnFixedStep() => calls.Add("fixed step");
+
+        protected override void OnUpdate() => calls.Add("update");
+
+        protected override void OnLateUpdate() => calls.Add("late update");
+
+        protected override void OnQuit() => calls.Add("quit");
+
+        protected override void OnDestroy() => calls.Add("destroy");
     }
 
     private sealed class Recorder(List<string> calls) : Component

@@ -57,7 +57,7 @@ public abstract partial class Component
 
     internal void StartOnce()
     {
-        if (HasStarted || !IsRunning)
+        if (HasStarted || !IsRunning || Object.IsDoomed)
             return;
 
         HasStarted = true;

@@ -7,7 +7,7 @@ internal sealed class Pool(string name, Template template)
 
     public SceneObject? FindFree()
     {
-        Members.RemoveAll(static member => member.IsDestroyed);
+        Members.RemoveAll(static member => member.IsDestroyed || member.IsDoomed);
         return Members.Find(static member => !member.IsActive && member.Transform.Parent == Pools.Root);
     }
 

@@ -4,8 +4,6 @@ namespace Whirran.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    private bool isDoomed;
-
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool IsActive { get; private set; } = true;
 
@@ -13,6 +11,9 @@ public sealed partial class SceneObject
     public bool IsActiveInScene { get; private set; }
 
     internal bool IsDestroyed { get; private set; }
+
+    /// <summary>Asked to be destroyed, at once or at the end of the frame.</summary>
+    internal bool IsDoomed { get; private set; }
 
     /// <summary>The scene that lists this object as a root; null for a child and for a tree in no scene.</summary>
     internal Scene? RootOf { get; set; }
@@ -30,10 +31,10 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and its children at the end of this frame.</summary>
     public void Destroy()
     {
-        if (isDoomed)
+        if (IsDoomed)
             return;
 
-        isDoomed = true;
+        IsDoomed = true;
         Runtime.Current.Scenes.Doom(this);
     }
 
@@ -42,7 +43,7 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
-        isDoomed = true;
+        IsDoomed = true;
         SetActive(false);
         DestroyTree();
         Transform.Detach();
@@ -81,11 +82,15 @@ public sealed partial class SceneObject
             if (IsActiveInScene && !component.HasWoken)
             {
                 component.Wake();
-                if (isDoomed)
+                if (IsDoomed)
                     return;
             }
 
             component.RefreshRunning();
+
+            // A callback removed a component and the rest moved up; going over them again does no harm.
+            if (i >= components.Count || components[i] != component)
+                i = -1;
         }
 
         ForEachChild(static child => child.AnnounceActivity());
