@@ -8,8 +8,6 @@ public sealed class ClipPlayer(Clip? automatic = null) : Animated
 
     public Clip? Clip { get; private set; }
 
-    public bool IsPlaying => Clip != null && (Clip.Loops || time < Clip.Length);
-
     public void Add(string name, Clip clip) => named[name] = clip;
 
     /// <summary>An unknown name stops the player.</summary>

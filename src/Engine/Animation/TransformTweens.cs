@@ -18,8 +18,6 @@ public static class TransformTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Of(target, Tween.Value(() => target.LocalScale, scale, seconds, value => target.LocalScale = value));
 
-        public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
-
         public void KillTweens() => Tween.KillAll(target);
     }
 

@@ -34,6 +34,4 @@ public sealed class RandomStream(int seed)
         float radius = MathF.Sqrt(1 - height * height);
         return new Vector3(cos * radius, height, sin * radius);
     }
-
-    public Vector3 InUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value);
 }

@@ -32,9 +32,6 @@ public sealed class WebRequest
     /// <summary>What failed, an error status included; null after a success.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>0 when no answer came.</summary>
-    public int StatusCode { get; private set; }
-
     /// <summary>The answer's body, read as UTF-8.</summary>
     public string Text { get; private set; } = "";
 
@@ -61,10 +58,9 @@ public sealed class WebRequest
         try
         {
             using var answer = await Client.Value.GetAsync(url);
-            StatusCode = (int)answer.StatusCode;
             Text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
             if (!answer.IsSuccessStatusCode)
-                Error = $"HTTP {StatusCode} {answer.ReasonPhrase}";
+                Error = $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
         }
         catch (Exception exception)
         {

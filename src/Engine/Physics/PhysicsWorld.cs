@@ -10,7 +10,6 @@ internal sealed class PhysicsWorld : IFrameSystem
     private readonly List<(RigidBody Body, Contact Contact)> contacts = [];
     private readonly BroadPhase broadPhase = new();
     private readonly OverlapTracker overlaps = new();
-    private readonly CollisionMatrix matrix = Runtime.State<CollisionMatrix>();
     private readonly List<RigidBody> bodies = Running<RigidBody>.All;
     private int lastId;
 
@@ -97,7 +96,7 @@ internal sealed class PhysicsWorld : IFrameSystem
         foreach (int slot in broadPhase.Near(Stretched(collider.Bounds, body.StepMotion)))
         {
             var other = colliders[slot];
-            if (other.IsScenery && matrix.Meet(collider, other)
+            if (other.IsScenery
                 && collider.Shape.Sweep(body.StepMotion, other.Shape, out float fraction, out var at, out var normal))
                 body.CutStepShort(fraction, new Contact(other, at, normal));
         }
@@ -123,10 +122,9 @@ internal sealed class PhysicsWorld : IFrameSystem
         }
     }
 
-    private bool CanTrigger(Collider one, Collider other) =>
+    private static bool CanTrigger(Collider one, Collider other) =>
         (one.IsTrigger || other.IsTrigger)
         && (one.Body == null || one.Body != other.Body)
         && one is Collider2D == other is Collider2D
-        && matrix.Meet(one, other)
         && (one.Listeners.Wanted | other.Listeners.Wanted) != TriggerEvent.None;
 }

@@ -22,7 +22,6 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
     private readonly List<RigidBody> joining = [];
     private readonly List<LimpBone> bones = [];
     private readonly Dictionary<Collider, SolverBody> scenery = [];
-    private readonly CollisionMatrix matrix = Runtime.State<CollisionMatrix>();
 
     public RagdollWorld()
     {
@@ -68,8 +67,7 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
     /// <summary>Bones meet the ground and the scenery, but not each other: plump figures overlap themselves.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is RigidBodyShape { RigidBody: var one } && proxyB is RigidBodyShape { RigidBody: var other }
-        && one.MotionType != other.MotionType
-        && (one.Tag is not Collider first || other.Tag is not Collider second || matrix.Meet(first, second));
+        && one.MotionType != other.MotionType;
 
     public void Dispose() => solver.Dispose();
 
@@ -87,7 +85,7 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
             if (body.Object.GetInChildren<Collider>() is not { } collider)
                 continue;
 
-            var bone = new LimpBone(body, collider, AddBody(collider.Shape, MotionType.Dynamic, collider));
+            var bone = new LimpBone(body, collider, AddBody(collider.Shape, MotionType.Dynamic));
             bones.Add(bone);
             if (body.Get<Joint>() is { } joint && BoneOf(joint.ConnectedBody) is { } parent)
                 bone.HangOn(parent, joint);
@@ -110,16 +108,16 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
         foreach (var collider in Runtime.State<PhysicsWorld>().Colliders)
         {
             if (collider.IsScenery && !scenery.ContainsKey(collider))
-                scenery[collider] = AddBody(collider.Shape, MotionType.Static, collider);
+                scenery[collider] = AddBody(collider.Shape, MotionType.Static);
         }
     }
 
-    private SolverBody AddBody(in Shape shape, MotionType motion, Collider? source = null)
+    private SolverBody AddBody(in Shape shape, MotionType motion)
     {
         // The solver refuses shapes without volume, and a figure may be scaled down to nothing.
         const float Thinnest = 0.01f;
         var body = solver.CreateRigidBody();
-        (body.Position, body.Orientation, body.Tag) = (shape.Center, Quaternion.Normalize(shape.Rotation), source);
+        (body.Position, body.Orientation) = (shape.Center, Quaternion.Normalize(shape.Rotation));
         var size = Vector3.Max(shape.HalfCore * 2, new Vector3(Thinnest));
         body.AddShape(shape.Radius < Thinnest ? new BoxShape(size) : new CapsuleShape(shape.Radius, size.Y));
         body.MotionType = motion;

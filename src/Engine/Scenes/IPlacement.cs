@@ -5,6 +5,6 @@ internal interface IPlacement
 {
     void ParentChanged(bool keptWorldPose);
 
-    /// <summary>A child came, went, changed places or was switched on or off.</summary>
+    /// <summary>A child came, went or was switched on or off.</summary>
     void ChildrenChanged();
 }

@@ -12,21 +12,6 @@ public sealed partial class Transform
 
     internal IPlacement? Placement { get; set; }
 
-    /// <summary>The place among the parent's children; later siblings are drawn over earlier ones in the UI.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?.children is not { } siblings)
-                return;
-
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            Parent.Placement?.ChildrenChanged();
-        }
-    }
-
     /// <summary>Moves the object under another, or with null to the top of the scene it is in.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {

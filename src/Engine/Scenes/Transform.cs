@@ -114,8 +114,6 @@ public sealed partial class Transform : ISceneNode
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Around(localAxis, degrees));
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Quaternion.Facing(worldPoint - Position);
-
     private void Recompute()
     {
         matrix = Matrix4x4.CreateFromQuaternion(localRotation);

@@ -58,7 +58,7 @@ public class TweenTests
         using var game = new Launched();
         var box = Stage.Add(new SceneObject("Box")).Transform;
         new Sequence().Then(box.MoveLocalXTo(4, 0.2f)).Then(box.MoveLocalTo(new Vector3(4, 2, 0), 1));
-        box.ScaleTo(2, 1).OnComplete(() => calls.Add("grown"));
+        box.ScaleTo(new Vector3(2), 1).OnComplete(() => calls.Add("grown"));
         game.RunFor(0.3f);
         Assert.Equal(4, box.Position.X, tolerance: 1e-4);
 

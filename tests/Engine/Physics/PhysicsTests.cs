@@ -33,8 +33,6 @@ public class PhysicsTests
         using var game = new Launched();
         Fighter("fighter", 0, 4.2f);
         Zone("lake", 0, 9).Transform.LocalScale = new(1, 1, 0.01f);
-        Wall(0, 12, 9, 1).OnLayer(4);
-        CollisionMatrix.Ignore(0, 4);
         var wall = Wall(0, 20, 9, 1, yaw: 45);
         Zone("behind", 0, 21.6f);
         var ball = Ball(Vector3.Forward * 60);

@@ -56,14 +56,6 @@ public static partial class Themed
     public static Slider Bar(Tone tone, float width, float height = 56) =>
         Ui.Slider(Groove(height), Pill(tone, width, height), margin: height * 0.06f).Sized(width, height);
 
-    /// <summary>A bar with a knob that the player drags.</summary>
-    public static Slider Slider(string name, float width, float height = 44)
-    {
-        var knob = Pill(Theme.Primary, height * 1.4f, height * 1.4f);
-        return Ui.Slider(Groove(height), Pill(Theme.Secondary, width, height), handle: knob)
-            .Sized(width, height).Named(name);
-    }
-
     public static TextField TextField(string name, string placeholder, float width, float height = 92) => Ui.TextField(
         name, Well(width, height), Ui.Label(placeholder, height / 2).Stretched(Theme.Gap, 4, Theme.Gap, 4))
         .Sized(width, height);

@@ -9,14 +9,14 @@ public abstract class Pressable : Operable
     private const float HoverShare = 0.45f;
     private const float SettleRate = 28;
 
+    private static readonly Color LockedTint = new(0.6f, 0.6f, 0.66f);
+
     private bool isHovered;
     private bool isPressed;
     private float scale = 1;
 
     /// <summary>The share of its size that a press takes; 0 for a control that should keep still.</summary>
     public float Squash { get; set; } = 0.08f;
-
-    public Color LockedTint { get; set; } = new(0.6f, 0.6f, 0.66f);
 
     public override void OnPointerEnter(PointerEvent pointer) => isHovered = true;
 

@@ -1,6 +1,6 @@
 namespace Whirran.Engine.UI;
 
-/// <summary>A bar that shows a value in a range. With a handle, the player can drag it too.</summary>
+/// <summary>A bar that shows a value from 0 to its maximum. With a handle, the player can drag it too.</summary>
 public sealed class Slider : Operable
 {
     private float value;
@@ -16,12 +16,6 @@ public sealed class Slider : Operable
     /// <summary>Anchored at the value's place across its parent.</summary>
     public UiRect? Handle { get; set; }
 
-    public float Min
-    {
-        get;
-        set => (field, Value) = (value, this.value);
-    }
-
     public float Max
     {
         get;
@@ -34,19 +28,17 @@ public sealed class Slider : Operable
         set
         {
             float before = this.value;
-            SetSilently(value);
+            this.value = float.IsNaN(value) ? 0 : Math.Max(0, Math.Min(value, Max));
             if (this.value != before)
                 Changed?.Invoke(this.value);
         }
     }
 
-    public float Fraction => Maths.InverseLerp(Min, Max, value);
+    public float Fraction => Maths.InverseLerp(0, Max, value);
 
     protected internal override bool KeepsDrags => true;
 
     protected internal override bool CatchesPointer => Handle != null;
-
-    public void SetSilently(float to) => value = float.IsNaN(to) ? Min : Math.Max(Min, Math.Min(to, Max));
 
     public override void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
@@ -56,7 +48,7 @@ public sealed class Slider : Operable
             return;
 
         float x = track.ScreenToLocal(pointer.Position).X;
-        Value = float.Lerp(Min, Max, Maths.InverseLerp(track.Area.Min.X, track.Area.Max.X, x));
+        Value = float.Lerp(0, Max, Maths.InverseLerp(track.Area.Min.X, track.Area.Max.X, x));
     }
 
     // The parts catch up with the value only when they are about to be seen.

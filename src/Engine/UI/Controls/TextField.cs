@@ -11,8 +11,6 @@ public sealed class TextField : Operable
     private int caret;
     private float caretMovedAt;
 
-    public event Action<string>? Changed;
-
     public event Action<string>? EditEnded;
 
     /// <summary>Shows the text, aligned to the left or centred.</summary>
@@ -41,7 +39,6 @@ public sealed class TextField : Operable
 
             field = value;
             caret = Math.Min(caret, value.Length);
-            Changed?.Invoke(value);
         }
     } = "";
 

@@ -8,8 +8,6 @@ public abstract class Layout : Widget
 
     public float Gap { get; init; }
 
-    public float Padding { get; init; }
-
     /// <summary>Where the children gather when there is room to spare: an <see cref="Anchor"/> point.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
@@ -35,10 +33,9 @@ public abstract class Layout : Widget
                 items.Add(item);
         }
 
-        var padding = new Vector2(Padding);
         if (Hugs)
-            Rect.Hug(Measure(items) + 2 * padding);
-        Arrange(items, new Rect(Rect.Area.Min + padding, Rect.Area.Max - padding));
+            Rect.Hug(Measure(items));
+        Arrange(items, Rect.Area);
         isArranging = false;
     }
 

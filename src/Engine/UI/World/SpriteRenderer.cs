@@ -7,8 +7,6 @@ public sealed class SpriteRenderer : FlatRenderer
 
     public Color Color { get; set; } = Color.White;
 
-    public Blend Blend { get; set; } = Blend.Alpha;
-
     /// <summary>In world units, before the object's scale.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
@@ -19,7 +17,7 @@ public sealed class SpriteRenderer : FlatRenderer
     {
         var pose = Pose(camera);
         batch.Quad(
-            new TriangleBatch.Brush(Sprite?.Texture, Blend),
+            new TriangleBatch.Brush(Sprite?.Texture, Blend.Alpha),
             Vector3.Transform(new Vector3((Anchor.Center - Pivot) * Size, 0), pose),
             pose.X.AsVector3() * Size.X / 2, pose.Y.AsVector3() * Size.Y / 2, Sprite?.Region ?? Rect.Unit, Color);
     }

@@ -16,12 +16,10 @@ public sealed class WorldText : FlatRenderer
 
     public Color Color { get; set; } = Color.White;
 
-    public Color Outline { get; set; } = Label.DefaultOutline;
-
     public override void Draw(TriangleBatch batch, Camera camera)
     {
         block ??= new TextBlock(Text);
         var painter = new Painter(batch, Pose(camera), isOnScreen: false);
-        block.Draw(painter, default, Anchor.Center, FontSize, Color, Outline);
+        block.Draw(painter, default, Anchor.Center, FontSize, Color, Label.DefaultOutline);
     }
 }
