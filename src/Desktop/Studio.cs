@@ -4,8 +4,8 @@ using Whirran.Desktop.Rendering;
 namespace Whirran.Desktop;
 
 /// <summary>
-/// Photographs a headless launch with the real renderer, for screenshots and tests. It needs a
-/// display but shows no window.
+/// Photographs a headless launch with the real renderer, for screenshots and tests. It needs a display but shows no
+/// window.
 /// </summary>
 public sealed class Studio : IDisposable
 {

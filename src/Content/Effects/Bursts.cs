@@ -3,7 +3,7 @@ using static Whirran.Content.Effects.Particles;
 namespace Whirran.Content.Effects;
 
 /// <summary>The short effects with which the arena answers a hit, a bite or a bounce.</summary>
-public static class Bursts
+internal static class Bursts
 {
     private const int White = 0xFFFFFF;
     private const int Cream = 0xFFF3C4;

@@ -1,11 +1,11 @@
 namespace Whirran.Content.Effects;
 
 /// <summary>The few kinds of particle that every effect is mixed from.</summary>
-public static class Particles
+internal static class Particles
 {
-    public static readonly Curve Shrinking = Curve.Smooth((0, 1), (0.5f, 0.85f), (1, 0));
+    private static readonly Curve Shrinking = Curve.Smooth((0, 1), (0.5f, 0.85f), (1, 0));
     public static readonly Curve Swelling = Curve.Smooth((0, 0.3f), (0.25f, 1), (1, 0));
-    public static readonly Curve Expanding = Curve.Linear((0, 0.15f), (0.25f, 0.7f), (0.55f, 0.92f), (1, 1));
+    private static readonly Curve Expanding = Curve.Linear((0, 0.15f), (0.25f, 0.7f), (0.55f, 0.92f), (1, 1));
     public static readonly Curve Solid = Curve.Linear((0, 1));
 
     /// <summary>Pieces that fly up, tumble and fall.</summary>

@@ -4,7 +4,7 @@ using static Zorvik.GameConst;
 namespace Whirran.Content.Effects;
 
 /// <summary>The shield's bubble, and the flame, ice and blast that a whirran can carry.</summary>
-public static class SkillEffects
+internal static class SkillEffects
 {
     private const float TrailRadius = 0.9f;
     private const float BlastRadius = 4.5f;

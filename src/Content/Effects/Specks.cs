@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Whirran.Content.Effects;
 
 /// <summary>The white shapes that effects are tinted from, all on one sheet so that they draw together.</summary>
-public static class Specks
+internal static class Specks
 {
     private const int Cell = 128;
     private const int Columns = 4;

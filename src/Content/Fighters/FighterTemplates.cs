@@ -5,7 +5,7 @@ using static Zorvik.GameConst;
 namespace Whirran.Content.Fighters;
 
 /// <summary>The shell of each kind of fighter. Its body, costume and whirran come from their own pools.</summary>
-public static class FighterTemplates
+internal static class FighterTemplates
 {
     private const float BarHeight = 3.7f;
     private const float WorldUnitsPerCanvasUnit = 0.01f;

@@ -6,7 +6,7 @@ using static Zorvik.GameConst;
 namespace Whirran.Content.Fighters;
 
 /// <summary>What lies about in the arena to be taken: meat, and the gift that holds a bonus skill.</summary>
-public static class Pickups
+internal static class Pickups
 {
     private static readonly Material Shiny = new() { Rim = 0.6f };
     private static readonly Color Wrapping = Color.Hex(0xA94BF5);

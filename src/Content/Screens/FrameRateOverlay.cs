@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>Shows the frame rate in a corner while the debug switch is on.</summary>
-public sealed class FrameRateOverlay(Label figure) : Component
+internal sealed class FrameRateOverlay(Label figure) : Component
 {
     private const float SampleSeconds = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>The developer panel: an access code, a menu and four pages of tuning.</summary>
-public static class GameConfigTemplate
+internal static class GameConfigTemplate
 {
     private const int OrderAbovePopups = Theme.PopupOrder + 50;
     private const float PageWidth = 1760, PageHeight = 880, FooterHeight = 100;

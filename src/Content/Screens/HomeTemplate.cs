@@ -3,7 +3,7 @@ using Whirran.Content.Models;
 namespace Whirran.Content.Screens;
 
 /// <summary>The home screen: the shop on the left, the fighter in the middle and Play on the right.</summary>
-public static class HomeTemplate
+internal static class HomeTemplate
 {
     private const int AnimalsTab = 0, WhirransTab = 1, CostumesTab = 2;
     private const int LongestName = 16;

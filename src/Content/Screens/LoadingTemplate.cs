@@ -3,7 +3,7 @@ using Whirran.Content.Models;
 namespace Whirran.Content.Screens;
 
 /// <summary>The start-up screen, and the spinner that covers the wait for an ad.</summary>
-public static class LoadingTemplate
+internal static class LoadingTemplate
 {
     private const float BarWidth = 1000;
 

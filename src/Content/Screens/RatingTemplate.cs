@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>The rate-us popup.</summary>
-public static class RatingTemplate
+internal static class RatingTemplate
 {
     private const float StarSize = 148;
 

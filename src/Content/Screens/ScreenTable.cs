@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>Every screen's handler, template and transition.</summary>
-public static class ScreenTable
+internal static class ScreenTable
 {
     /// <summary>The screen manager with its handlers, each at its index.</summary>
     public static SceneObject Build()

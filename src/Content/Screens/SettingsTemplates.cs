@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>The two popups that carry the switches.</summary>
-public static class SettingsTemplates
+internal static class SettingsTemplates
 {
     private const float Width = 900, RowWidth = 760, RowHeight = 112;
 

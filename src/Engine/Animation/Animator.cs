@@ -19,11 +19,7 @@ public sealed class Animator(params AnimatorState[] states) : Animated
 
     public string State => states[Math.Max(current, 0)].Name;
 
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
-
     public void SetFloat(string name, float value) => parameters[name] = value;
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
@@ -74,11 +70,13 @@ public sealed class Animator(params AnimatorState[] states) : Animated
         }
     }
 
+    private float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
     private int Choose()
     {
         for (int i = 0; i < states.Length; i++)
         {
-            if (states[i].While is { } flag && GetBool(flag))
+            if (states[i].While is { } flag && GetFloat(flag) != 0)
                 return i;
         }
 

@@ -26,12 +26,4 @@ public sealed class RandomStream(int seed)
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
-
-    public Vector3 OnUnitSphere()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        float height = Range(-1f, 1f);
-        float radius = MathF.Sqrt(1 - height * height);
-        return new Vector3(cos * radius, height, sin * radius);
-    }
 }

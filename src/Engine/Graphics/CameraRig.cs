@@ -3,16 +3,15 @@ namespace Whirran.Engine.Graphics;
 /// <summary>Moves the camera on its object to the leading virtual camera, blending when the lead changes.</summary>
 public sealed class CameraRig : Component
 {
+    private VirtualCamera? live;
     private Framing from;
     private Framing shown;
     private float blendTime;
     private Vector3 focus;
     private Vector3 velocity;
 
-    public VirtualCamera? Live { get; private set; }
-
     /// <summary>Makes the next frame jump to the leading view instead of travelling there.</summary>
-    public void Cut() => Live = null;
+    public void Cut() => live = null;
 
     protected override void OnEnable() => Runtime.State<Stepper>().Rigs.Add(this);
 
@@ -24,11 +23,11 @@ public sealed class CameraRig : Component
             return;
 
         var wanted = new Framing(view.Offset, view.AimOffset, view.FieldOfView);
-        if (Live == null)
+        if (live == null)
             (from, focus, velocity) = (wanted, view.Subject, Vector3.Zero);
-        else if (view != Live)
+        else if (view != live)
             (from, blendTime) = (shown, 0);
-        Live = view;
+        live = view;
 
         blendTime += Time.Delta;
         shown = from.Towards(wanted, view.BlendSeconds > 0 ? Maths.SmoothStep(blendTime / view.BlendSeconds) : 1);
@@ -41,7 +40,7 @@ public sealed class CameraRig : Component
     // The live view keeps the lead against an equal.
     private VirtualCamera? Leader()
     {
-        var leader = Live is { IsRunning: true } ? Live : null;
+        var leader = live is { IsRunning: true } ? live : null;
         foreach (var view in Running<VirtualCamera>.All)
         {
             if (leader == null || view.Priority > leader.Priority)

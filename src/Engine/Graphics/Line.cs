@@ -9,18 +9,16 @@ public sealed class Line : BatchRenderer
 
     public Color Color { get; set; } = Color.White;
 
-    public Sprite? Sprite { get; set; }
-
     public override void Draw(TriangleBatch batch, Camera camera)
     {
-        var ribbon = new Ribbon(batch, Sprite, Blend.Alpha);
+        var ribbon = new Ribbon(batch);
         var matrix = Transform.DrawMatrix;
         var normal = camera.Transform.Forward;
         int last = Points.Count - 1;
         for (int i = 0; last > 0 && i <= last; i++)
         {
             var direction = Vector3.TransformNormal(Points[Math.Min(i + 1, last)] - Points[Math.Max(i - 1, 0)], matrix);
-            ribbon.Add(Vector3.Transform(Points[i], matrix), direction, normal, Width, Color, (float)i / last);
+            ribbon.Add(Vector3.Transform(Points[i], matrix), direction, normal, Width, Color);
         }
     }
 }

@@ -14,16 +14,7 @@ public sealed class Trail : Effect
 
     public float Width { get; set; } = 0.5f;
 
-    public float EndWidth { get; set; }
-
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>Null fades <see cref="Color"/> out.</summary>
-    public Color? EndColor { get; set; }
-
-    public Sprite? Sprite { get; set; }
-
-    public Blend Blend { get; set; } = Blend.Alpha;
 
     public override void Clear() => points.Clear();
 
@@ -32,14 +23,14 @@ public sealed class Trail : Effect
         if (points.Count < 2)
             return;
 
-        var ribbon = new Ribbon(batch, Sprite, Blend);
+        var ribbon = new Ribbon(batch);
         var normal = camera.Transform.Forward;
         for (int i = 0; i < points.Count; i++)
         {
             float age = Maths.Clamp01((Time.Now - points[i].LaidAt) / Lifetime);
             var direction = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-            var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), age);
-            ribbon.Add(points[i].Position, direction, normal, float.Lerp(Width, EndWidth, age), color, age);
+            var color = Color.WithAlpha(Color.A * (1 - age));
+            ribbon.Add(points[i].Position, direction, normal, Width * (1 - age), color);
         }
     }
 

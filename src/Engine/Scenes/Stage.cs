@@ -69,7 +69,7 @@ public static class Stage
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
-    public static IEnumerable<SceneObject> ActiveObjects() => ActiveRoots()
+    private static IEnumerable<SceneObject> ActiveObjects() => ActiveRoots()
         .SelectMany(root => root.Transform.Descendants().Prepend(root.Transform))
         .Select(transform => transform.Object)
         .Where(found => found.IsActiveInScene);

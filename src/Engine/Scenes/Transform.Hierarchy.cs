@@ -8,7 +8,7 @@ public sealed partial class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
-    public Transform Root => Parent?.Root ?? this;
+    private Transform Root => Parent?.Root ?? this;
 
     internal IPlacement? Placement { get; set; }
 

@@ -5,7 +5,7 @@ namespace Whirran.Engine.Storage;
 /// <summary>Files that survive a crash or a full disk: replaced in one step, with the last version kept.</summary>
 public static class AtomicFile
 {
-    public static string BackupOf(string path) => path + ".bak";
+    private static string BackupOf(string path) => path + ".bak";
 
     public static string DraftOf(string path) => path + ".tmp";
 

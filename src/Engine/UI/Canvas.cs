@@ -46,7 +46,7 @@ public sealed class Canvas : Widget
         transform == null ? null : Of(transform.Parent) ?? transform.Object.Get<Canvas>();
 
     /// <summary>From screen pixels to canvas units from the middle of the screen.</summary>
-    public Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / Zoom;
+    private Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / Zoom;
 
     public Vector3 ScreenToWorld(Vector2 screenPoint) => Transform.ToWorld(new Vector3(ScreenToCanvas(screenPoint), 0));
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>The box in which a developer answers an ad request by hand.</summary>
-public static class AdTestBox
+internal static class AdTestBox
 {
     public static SceneObject Build(AdsManager ads) => Ui.Canvas(
         nameof(AdTestBox), Theme.AdOrder + 1,

@@ -3,7 +3,7 @@ using Whirran.Providers;
 namespace Whirran.Content.Screens;
 
 /// <summary>What the local ad provider shows where a real one would show an ad: a tip about the game.</summary>
-public sealed class PlaceholderAds : Component, IAdView
+internal sealed class PlaceholderAds : Component, IAdView
 {
     private const string Disclaimer = "Placeholder ad";
 

@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens;
 
 // The flags and emblems that are more than bands and a star.
-public static partial class Flags
+internal static partial class Flags
 {
     private const string MapleLeaf =
         "M45 10l4 8 4-2-2 12 5-5 1 4 6-1-2 7 3 2-10 8 1 4-9-1V53H44V46l-9 1 1-4-10-8 3-2-2-7 6 1 1-4 5 5-2-12 4 2Z";

@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens;
 
 /// <summary>Simplified flags on one sheet, each named by its country code and painted 90 by 60.</summary>
-public static partial class Flags
+internal static partial class Flags
 {
     private const float Width = 90, Height = 60, Edge = 3, Round = 9;
     private const int White = 0xFFFFFF, Black = 0x1B1B22, Red = 0xE0243A, Yellow = 0xFFD21E;

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>Keeps its group out of the way during the lesson, which has no clock, no score and no pause.</summary>
-public sealed class HiddenInLesson(TutorialManager lesson) : Component
+internal sealed class HiddenInLesson(TutorialManager lesson) : Component
 {
     private UiGroup group = null!;
 

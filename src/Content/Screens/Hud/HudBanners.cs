@@ -4,7 +4,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>What the HUD calls out for a moment. All of it stays clear of the player in the middle.</summary>
-public static class HudBanners
+internal static class HudBanners
 {
     private static readonly Vector2 Stage = new(0.5f, 0.75f);
 

@@ -3,7 +3,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>The two sticks, the dash button and the bonus gauges, each with its keyboard or mouse hint.</summary>
-public static class HudControls
+internal static class HudControls
 {
     // The keys do the walking on a desktop, so most of the window is left to aiming.
     private const float MoveShare = 0.3f;

@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>The pictures that only the HUD uses.</summary>
-public static class HudPictures
+internal static class HudPictures
 {
     private static readonly SpriteSheet Sheet = new(1024, 768, density: 1.5f);
 

@@ -4,7 +4,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>The pools of what is written over the arena: names, points and the skills that are picked up.</summary>
-public static class HudPools
+internal static class HudPools
 {
     // The game asks for points in font sizes of 10 and 20.
     private const float WorldUnitsPerFontSize = 0.05f;

@@ -3,7 +3,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>The match's HUD. It keeps to the corners, and leaves the middle to the fight.</summary>
-public static class HudTemplate
+internal static class HudTemplate
 {
     public const int Order = 10;
 

@@ -3,7 +3,7 @@ using Whirran.Content.Effects;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>Where the lesson takes place in its pen, and the markers that it puts on the ground.</summary>
-public static class LessonMarks
+internal static class LessonMarks
 {
     public static SceneObject Build(TutorialManager lesson) => new SceneObject("Lesson", lesson).Inactive().Holding(
         (lesson.PlayerTutorialStep1 = Mark("Start", -4, 0)).Object,

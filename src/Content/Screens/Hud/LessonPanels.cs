@@ -3,7 +3,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>The lesson's five panels: one thing to do on each, with a picture of how.</summary>
-public static class LessonPanels
+internal static class LessonPanels
 {
     private const float Width = 1060, Height = 190, PictureWidth = 210, KeySize = 60;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>The way that things appear on the HUD.</summary>
-public static class Pops
+internal static class Pops
 {
     private const float InSeconds = 0.3f, OutSeconds = 0.15f;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>Lights up the player's row of the leaderboard, and takes the plate away from an empty one.</summary>
-public sealed class RankHighlight(UIPlayerRanking row, Image plate) : Component
+internal sealed class RankHighlight(UIPlayerRanking row, Image plate) : Component
 {
     private readonly Color plain = plate.Color;
 

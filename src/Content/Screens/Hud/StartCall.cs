@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>Calls out the start of a match, so that the wait before anyone may move is not taken for a fault.</summary>
-public sealed class StartCall(GameplayBManager match, SceneObject getReady, SceneObject go) : Component
+internal sealed class StartCall(GameplayBManager match, SceneObject getReady, SceneObject go) : Component
 {
     protected override void OnUpdate()
     {

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>Takes a stick that was let go back to its corner, so that it does not lie over the fight.</summary>
-public sealed class StickRest(Joystick stick) : Component
+internal sealed class StickRest(Joystick stick) : Component
 {
     private readonly Vector2 home = stick.Background.AnchoredPosition;
 

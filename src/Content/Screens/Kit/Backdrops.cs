@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>The large pictures. Light and pattern are one, because each layer costs a screen of pixels.</summary>
-public static class Backdrops
+internal static class Backdrops
 {
     private const int Width = 1600, Height = 900, RaysSize = 512, RayCount = 14;
 

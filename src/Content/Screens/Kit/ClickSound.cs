@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>Makes the button on its object audible.</summary>
-public sealed class ClickSound : Component
+internal sealed class ClickSound : Component
 {
     private const float Volume = 0.7f;
 

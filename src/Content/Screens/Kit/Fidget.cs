@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>Idle motion that keeps a screen alive. It runs in real time, and only where it is seen.</summary>
-public sealed class Fidget : Component
+internal sealed class Fidget : Component
 {
     private float lifted;
 

@@ -5,7 +5,7 @@ namespace Whirran.Content.Screens.Kit;
 /// <summary>One coloured shape of an icon, on a square of 100 units.</summary>
 /// <param name="Width">Of the line that traces the shape; 0 fills it.</param>
 /// <param name="IsEdged">Has an outline against the layers beneath it too.</param>
-public sealed record IconLayer(string Shape, Color Color, float Width = 0, bool IsEdged = false)
+internal sealed record IconLayer(string Shape, Color Color, float Width = 0, bool IsEdged = false)
 {
     private const float Outline = 5, Edge = 3, Drop = 3.5f, Softness = 1.5f;
 

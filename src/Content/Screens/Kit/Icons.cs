@@ -3,7 +3,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>The one icon family. Controls are white; things of the game are in colour.</summary>
-public static class Icons
+internal static class Icons
 {
     private const string ShieldShape = "M50 10Q66 20 84 20Q88 70 50 90Q12 70 16 20Q34 20 50 10Z";
     private const string WhirranShape =
@@ -20,14 +20,10 @@ public static class Icons
     public static readonly Sprite Close = Add("Close", Line("M26 25L74 73M74 25L26 73", 20));
     public static readonly Sprite Plus = Add("Plus", Line("M50 20V78M21 49H79", 20));
     public static readonly Sprite Back = Add("Back", Line("M80 49H24M46 23L20 49L46 75", 18));
-    public static readonly Sprite Left = Add("Left", Line("M62 19L32 49L62 79", 20));
     public static readonly Sprite Right = Add("Right", Line("M38 19L68 49L38 79", 20));
     public static readonly Sprite Down = Add("Down", Line("M20 35L50 65L80 35", 20));
     public static readonly Sprite Tick = Add("Tick", Line("M20 52L41 73L80 26", 20, Green));
     public static readonly Sprite Knob = Add("Knob", Fill(Circle(50, 48, 37)));
-
-    /// <summary>Points up.</summary>
-    public static readonly Sprite Arrow = Add("Arrow", Fill("M50 10L86 52H64V86H36V52H14Z"));
 
     public static readonly Sprite Home = Add(
         "Home", Fill("M50 13L88 48H77V84H59V60H41V84H23V48H12Z"));
@@ -56,8 +52,6 @@ public static class Icons
 
     public static readonly Sprite Graphics = Add(
         "Graphics", Fill(Burst(42, 54, 4, 33, 11)), Fill(Burst(76, 24, 4, 14, 5) + Burst(78, 76, 4, 10, 4)));
-
-    public static readonly Sprite Sparkle = Add("Sparkle", Fill(Burst(50, 49, 4, 40, 13)));
 
     public static readonly Sprite Video = Add(
         "Video", Fill(Box(11, 20, 89, 78, 13)), Fill("M40 33L68 49L40 65Z", Ink),
@@ -122,10 +116,6 @@ public static class Icons
     public static readonly Sprite Paw = Add(
         "Paw", Fill("M50 48C66 48 84 80 66 83Q50 77 34 83C16 80 34 48 50 48Z", Orange),
         Fill(Oval(18, 47, 8, 10) + Oval(37, 26, 9, 12) + Oval(63, 26, 9, 12) + Oval(82, 47, 8, 10), Orange));
-
-    public static readonly Sprite Costume = Add(
-        "Costume", Line("M50 32Q49 20 43 13", 6, Wood), Fill("M50 32C4 12 6 88 42 85H58C94 88 96 12 50 32Z", Red),
-        Edged("M54 25Q58 8 76 11Q72 27 54 25Z", Green), Line("M26 50Q27 40 35 38", 6, Shine));
 
     public static readonly Sprite Throw = Add(
         "Throw", Fill(WhirranShape, Wood), Line("M21 54L31 60M79 54L69 60M27 43L37 49M73 43L63 49", 6),

@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>The game's name in its own fat letters, with a thrown whirran for the A.</summary>
-public static class Logo
+internal static class Logo
 {
     private const int Width = 1000, Height = 400;
     private const float Density = 1.3f, Pen = 38, Spacing = 49, LetterHeight = 112, Depth = 16, ArchRadius = 1500;

@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>The stretchable pictures behind buttons, panels and bars. White ones are meant to be tinted.</summary>
-public static class Plates
+internal static class Plates
 {
     private static readonly SpriteSheet Sheet = new(2048, 1152, density: 1.5f);
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>Fades a screen in and out with its handler.</summary>
-public sealed class ScreenFade(GUIBase view, UiGroup group) : Component
+internal sealed class ScreenFade(GUIBase view, UiGroup group) : Component
 {
     protected override void OnEnable() => group.Alpha = view.handler is { showCurve.KeyCount: > 0 } ? 0 : 1;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>The colours and sizes that every screen shares. Sizes are in canvas units.</summary>
-public static class Theme
+internal static class Theme
 {
     public const float Gap = 24, Margin = 40;
 

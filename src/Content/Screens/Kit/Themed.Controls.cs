@@ -1,6 +1,6 @@
 namespace Whirran.Content.Screens.Kit;
 
-public static partial class Themed
+internal static partial class Themed
 {
     // A button's face is above its lip, so what is written on it sits this share of the height above the middle.
     private const float FaceLift = 0.075f;

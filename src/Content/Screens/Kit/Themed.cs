@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>The pieces of <see cref="Ui"/> in the game's own look: screens, surfaces and lettering.</summary>
-public static partial class Themed
+internal static partial class Themed
 {
     private const float RibbonHeight = 144, RibbonEnds = 280, CloseSize = 100, DimmerOverhang = 300;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>One colour of the kit, with the plates that are painted in it.</summary>
-public sealed class Tone(Color top, Color bottom, Color lip)
+internal sealed class Tone(Color top, Color bottom, Color lip)
 {
     public Color Top => top;
 

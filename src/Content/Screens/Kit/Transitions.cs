@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>Gives a screen's handler its template and the way that it comes and goes.</summary>
-public static class Transitions
+internal static class Transitions
 {
     public const float FadeSeconds = 0.14f;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens.Kit;
 
 /// <summary>Crops the backdrop to the shape of its rectangle, so that the pattern is never stretched.</summary>
-public sealed class Wallpaper : Component
+internal sealed class Wallpaper : Component
 {
     private Vector2 croppedFor;
 

@@ -2,7 +2,7 @@ using Whirran.Content.Models;
 
 namespace Whirran.Content.Screens;
 
-public static partial class MapOceanTemplate
+internal static partial class MapOceanTemplate
 {
     private const float GuideSize = 220, GuideX = -820, BubbleHeight = 196, BubbleLift = 12;
     private const float NextWidth = 210;

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>The map screen: a picture card for each arena, and the popup that tells of one.</summary>
-public static partial class MapOceanTemplate
+internal static partial class MapOceanTemplate
 {
     private const float TileWidth = 570, TileHeight = 446, CoverWidth = 532, CoverHeight = 399, BadgeSize = 150;
     private const float TilesY = 58;

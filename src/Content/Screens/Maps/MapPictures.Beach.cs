@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 
 namespace Whirran.Content.Screens;
 
-public static partial class MapPictures
+internal static partial class MapPictures
 {
     private const int Sandstone = 0xFFD48A, ShadedSandstone = 0xE39A50;
 

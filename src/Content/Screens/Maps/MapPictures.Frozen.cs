@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 
 namespace Whirran.Content.Screens;
 
-public static partial class MapPictures
+internal static partial class MapPictures
 {
     private const int Snow = 0xFFFFFF, ShadedSnow = 0xCFE4FF, Stone = 0xB4BEE6, ShadedStone = 0x737FBC;
 

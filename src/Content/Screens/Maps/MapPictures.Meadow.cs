@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 
 namespace Whirran.Content.Screens;
 
-public static partial class MapPictures
+internal static partial class MapPictures
 {
     private static void PaintMeadow(SKCanvas canvas)
     {

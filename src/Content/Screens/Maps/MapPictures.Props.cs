@@ -4,7 +4,7 @@ using static Whirran.Content.Painting.Brushwork;
 namespace Whirran.Content.Screens;
 
 // What stands in more than one picture. A prop is painted with its foot at the origin.
-public static partial class MapPictures
+internal static partial class MapPictures
 {
     private static readonly Color Shadow = Theme.Ink.WithAlpha(0.18f);
 

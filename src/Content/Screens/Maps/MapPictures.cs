@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Whirran.Content.Screens;
 
 /// <summary>A postcard of each arena, painted on a sheet of 800 by 600 with y running down.</summary>
-public static partial class MapPictures
+internal static partial class MapPictures
 {
     private const float Width = 800, Height = 600, Density = 1.1f, Corner = 28;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>The older end screen, which is never opened and shows nothing.</summary>
-public static class EndGameTemplate
+internal static class EndGameTemplate
 {
     public static SceneObject Build() => Themed.Screen(new EndGameGUI());
 }

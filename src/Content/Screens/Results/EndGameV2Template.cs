@@ -4,7 +4,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens;
 
 /// <summary>The results: the fighter under a banner on the left; score, ladder and the ways on to the right.</summary>
-public static class EndGameV2Template
+internal static class EndGameV2Template
 {
     private const float FighterX = -460, ColumnX = 440, ColumnWidth = 860, RaysSize = 1250;
     private const float LadderHeight = 300, StepWidth = ColumnWidth - 60, HeadSize = 84, HeadSpacing = 46;

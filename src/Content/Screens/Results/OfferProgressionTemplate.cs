@@ -3,7 +3,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens;
 
 /// <summary>The unlock offer: the prize alone in a burst of light.</summary>
-public static class OfferProgressionTemplate
+internal static class OfferProgressionTemplate
 {
     private const float PrizeY = 100, PrizeSize = 440, MapWidth = 640;
 

@@ -3,7 +3,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens;
 
 /// <summary>Matchmaking: two columns of seats that fill up, the player's first and in gold.</summary>
-public static class RandomNationalityTemplate
+internal static class RandomNationalityTemplate
 {
     private const float SeatWidth = 700, SeatHeight = 124, FlagX = 96, NameX = 180;
 

@@ -3,7 +3,7 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens;
 
 /// <summary>The revive offer: the fallen fighter above a bar that runs out.</summary>
-public static class ReviveTemplate
+internal static class ReviveTemplate
 {
     private const float Width = 820, ButtonWidth = 560, ButtonHeight = 136, BarY = -145, ButtonY = -278;
 

@@ -1,7 +1,7 @@
 namespace Whirran.Content.Screens;
 
 /// <summary>A popup that is never opened and shows nothing.</summary>
-public static class TryAndOfferTemplate
+internal static class TryAndOfferTemplate
 {
     public static SceneObject Build() => Themed.Overlay(new TryAndOffer());
 }

@@ -1,6 +1,6 @@
 namespace Whirran.Content.Screens;
 
-public static partial class ShopTemplate
+internal static partial class ShopTemplate
 {
     private const float CellWidth = 250, CellHeight = 300, FooterWidth = 176, FooterHeight = 58, FooterLift = 20;
     private const float CardSquash = 0.04f;

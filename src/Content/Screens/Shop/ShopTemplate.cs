@@ -3,7 +3,7 @@ using Whirran.Content.Models;
 namespace Whirran.Content.Screens;
 
 /// <summary>The shop: the fighter and a word about the item on the left, the shelves under their tabs right.</summary>
-public static partial class ShopTemplate
+internal static partial class ShopTemplate
 {
     private const float PageWidth = 1920, PageHeight = 1008;
     private const float PanelWidth = 1150, PanelHeight = 850, TabWidth = 360, TabHeight = 116;

@@ -1,7 +1,7 @@
 namespace Whirran.Engine.Input;
 
 /// <summary>How an action follows its controls.</summary>
-public enum InputActionType
+internal enum InputActionType
 {
     /// <summary>Starts on leaving rest, is performed at every change, and is canceled back at rest.</summary>
     Value,

@@ -1,7 +1,7 @@
 namespace Whirran.Engine.UI;
 
 /// <summary>Hands the mouse's and each finger's changes to the widgets under them.</summary>
-public sealed class PointerRouter : IFrameSystem
+internal sealed class PointerRouter : IFrameSystem
 {
     private const float DragThreshold = 14;
 
