@@ -3,19 +3,16 @@ using static Zorvik.GameConst;
 namespace Whirran.Harness;
 
 /// <summary>
-/// Plays the current match through the virtual gamepad, about as well as a casual player: it sees only what is
-/// visible, takes a moment to decide, and aims a little off.
+/// Plays the current match through the virtual gamepad as a person would: it sees only what is visible, takes a
+/// moment to decide, and aims a little off.
 /// </summary>
-public sealed class Autopilot(int seed)
+public sealed class Autopilot(int seed, Reflexes? reflexes = null)
 {
-    private const float ThinkInterval = 0.2f;
     private const float ThrowRange = 11;
     private const float ComfortableDistance = 6;
     private const float AppetiteRange = 9;
-    private const float AimTime = 0.35f;
-    private const float WorstAimInDegrees = 7;
-    private const float TimeToNoticeAnAim = 0.35f;
 
+    private readonly Reflexes reflexes = reflexes ?? Reflexes.Practised;
     private readonly RandomStream random = new(seed);
     private readonly List<Collider> pickups = [];
     private readonly List<Vector3> path = [];
@@ -42,7 +39,7 @@ public sealed class Autopilot(int seed)
         if ((untilNextThought -= Time.Delta) > 0)
             return;
 
-        untilNextThought = ThinkInterval;
+        untilNextThought = reflexes.ThinkInterval;
         var enemy = NearestEnemy(me);
         Move(me, enemy);
         if (target != null || me.Data.isLockAttack)
@@ -65,8 +62,9 @@ public sealed class Autopilot(int seed)
     private static Vector3 Towards(CharacterBehavior me, Component other) =>
         other.Transform.Position - me.Transform.Position;
 
-    private static bool IsThreatened(CharacterBehavior me) =>
-        me.Data is { AwareParameter: > TimeToNoticeAnAim, AwareHunter: { IsAlive: true, isStartAim: true } };
+    private bool IsThreatened(CharacterBehavior me) =>
+        me.Data.AwareParameter > reflexes.TimeToNoticeAnAim
+        && me.Data.AwareHunter is { IsAlive: true, isStartAim: true };
 
     private static CharacterBehavior? NearestEnemy(CharacterBehavior me)
     {
@@ -121,14 +119,18 @@ public sealed class Autopilot(int seed)
 
     private void StartAim(CharacterBehavior enemy)
     {
-        (target, untilThrow) = (enemy, AimTime);
+        (target, untilThrow) = (enemy, reflexes.AimTime);
         InputFeed.VirtualGamepad(GamepadControl.RightTrigger, 1);
     }
 
     private void HoldAim(CharacterBehavior me, CharacterBehavior enemy)
     {
-        float heading = Towards(me, enemy).Heading + random.Range(-WorstAimInDegrees, WorstAimInDegrees);
-        InputFeed.VirtualGamepad(GamepadControl.RightStick, Vector3.FromHeading(heading).XZ);
+        if (untilThrow > reflexes.AimLag)
+        {
+            float heading = Towards(me, enemy).Heading + random.Range(-reflexes.WorstAim, reflexes.WorstAim);
+            InputFeed.VirtualGamepad(GamepadControl.RightStick, Vector3.FromHeading(heading).XZ);
+        }
+
         if ((untilThrow -= Time.Delta) <= 0 || !enemy.IsAlive)
             LetGoOfAim();
     }
