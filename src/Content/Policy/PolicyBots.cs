@@ -35,10 +35,19 @@ public static class PolicyBots
     public static void DefinePool(string modelPath)
     {
         if (LoadOrReport(modelPath) is { } model)
-            Pools.Define(PoolDefine.BotMLScript, () => Build(new BotMLBrainOnly(), model));
+            Pools.Define(PoolDefine.BotMLScript, () => Paced(model));
     }
 
     internal static SceneObject Build(FighterAgent agent, IPolicy? policy) => FighterTemplates
         .Opponent(PoolDefine.BotMLScript, agent.Behavior = new BotMLBehavior())
         .With(new AgentSettings { Policy = policy, DecisionPeriod = DecisionPeriod, MaxSteps = MaxSteps }, agent);
+
+    private static SceneObject Paced(IPolicy model)
+    {
+        var agent = new BotMLBrainOnly();
+        var bot = Build(agent, policy: null);
+        var pacing = new Pacing(model, agent.Behavior);
+        bot.Require<AgentSettings>().Policy = pacing;
+        return bot.With(pacing);
+    }
 }
