@@ -91,9 +91,10 @@ public class MatchFlowTests
     [Fact]
     public void The_end_is_final_when_the_clock_runs_out_during_a_death()
     {
-        using var game = Launch.InMatch(bots: 0);
+        using var game = Launch.AtHome();
+        GameService.Instance.RemoteConfig.BossSpawnTimeRequire = float.MaxValue;
+        game.StartMatch(bots: 0);
         int played = UserDataService.Instance.UserPlayedCount;
-        game.Player.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, 500);
         game.RunUntil("the last second", () => game.Match.TimeGameplay < 1, timeoutSeconds: 125);
         game.Player.SetDead();
 

@@ -7,14 +7,18 @@ public class PolicyBotTests
     [Fact]
     public void In_a_match_a_policy_bot_hunts_the_player_down_from_afar()
     {
-        using var game = Launch.InMatch(bots: 0);
+        using var game = Launch.AtHome();
+        GameService.Instance.RemoteConfig.BossSpawnTimeRequire = float.MaxValue;
+        game.StartMatch(bots: 0);
         var manager = game.Match.botManager;
         var farAway = EnviromentMap.Instance.GetRandomSpawnPosFromPlayer(game.Player.Transform.Position);
         var creation = manager.Run(manager.ICreateBotML(farAway));
         game.RunUntil("the bot has joined", () => !creation.IsRunning);
         var bot = game.Fighters.OfType<BotMLBehavior>().Single();
 
-        game.RunUntil("the player is hit", () => game.Player.IsDead);
+        game.RunFor(15);
+        Assert.False(game.Player.IsDead, "A newcomer is left alone at first.");
+        game.RunUntil("the player is hit", () => game.Player.IsDead, timeoutSeconds: 100);
 
         Assert.Equal(1, bot.Data.KillCount);
         Assert.Equal(game.Match.TimeGameplay, bot.TimerGameplay, tolerance: 0.1f);

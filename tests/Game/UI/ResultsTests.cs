@@ -53,7 +53,7 @@ public sealed class ResultsTests : IDisposable
     [InlineData("world_01", "CLAIM", false)]
     public void An_answered_offer_closes_and_the_ladder_moves_on_one_step(string prize, string answer, bool isWorn)
     {
-        int index = Finish(prize, kills: 12);
+        int index = Finish(prize, kills: 16);
         game.RunUntilShown(Offer);
         game.Click("CLAIM");
         game.ClickWhenReady("CloseAd");

@@ -105,7 +105,7 @@ public static class ScreenTour
 
     private static IEnumerable<string> Results(LaunchedGame game)
     {
-        game.Player.Data.KillCount = 7;
+        game.Player.Data.KillCount = 12;
         game.Click("No thanks");
         yield return "defeat";
         game.FightUntil("the heads have landed", () => game.CanClick("Double prize"));
