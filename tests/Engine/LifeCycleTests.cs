@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Engine;
 
-public class LifeCycleTests
+public sealed class LifeCycleTests
 {
     private readonly List<string> calls = [];
 

@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Engine;
 
-public class PoolTests
+public sealed class PoolTests
 {
     [Fact]
     public void An_object_is_lent_once_until_it_is_back_under_the_root_and_inactive()

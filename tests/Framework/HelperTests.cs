@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Framework;
 
-public class HelperTests
+public sealed class HelperTests
 {
     [Theory]
     [InlineData("a, b ,,c,", "a| b ||c")]

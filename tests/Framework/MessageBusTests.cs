@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Framework;
 
-public class MessageBusTests
+public sealed class MessageBusTests
 {
     private const MessageBusType Channel = MessageBusType.RequestUpdateRanking;
 

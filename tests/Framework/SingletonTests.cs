@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Framework;
 
-public class SingletonTests
+public sealed class SingletonTests
 {
     [Fact]
     public void An_instance_is_created_once_and_replaced_by_the_next_scenes()

@@ -3,7 +3,7 @@ using Whirran.Content;
 namespace Whirran.Harness;
 
 /// <summary>Launches of the whole game, as the window starts it.</summary>
-public static partial class Launch
+public static class Launch
 {
     private const int GuidedMatches = 2;
     private const string PlayedCountKey = "USER_PLAYED_COUNT";

@@ -3,7 +3,7 @@ using Whirran.Trainer.Learning;
 
 namespace Whirran.Tests.Trainer;
 
-public class LearningTests
+public sealed class LearningTests
 {
     private static readonly AgentLayout Layout = new(Observations: 3, Axes: 2, Choices: [2, 3]);
 

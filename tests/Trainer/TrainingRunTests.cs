@@ -4,7 +4,7 @@ using Whirran.Trainer;
 
 namespace Whirran.Tests.Trainer;
 
-public class TrainingRunTests
+public sealed class TrainingRunTests
 {
     [Fact]
     public void A_short_run_leaves_a_model_a_checkpoint_and_a_curve_and_its_seed_repeats_it()

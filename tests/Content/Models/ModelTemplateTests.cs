@@ -3,7 +3,7 @@ using Whirran.Content.Tables;
 
 namespace Whirran.Tests.Content.Models;
 
-public class ModelTemplateTests
+public sealed class ModelTemplateTests
 {
     [Fact]
     public void Every_model_is_sound_and_within_its_triangle_budget()

@@ -2,7 +2,7 @@ using Whirran.Content.Models;
 
 namespace Whirran.Tests.Content.Models;
 
-public class PortraitTests
+public sealed class PortraitTests
 {
     [Fact]
     public void A_portrait_shows_the_front_of_the_model_on_a_clear_ground()

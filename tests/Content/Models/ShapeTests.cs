@@ -3,7 +3,7 @@ using static Whirran.Content.Models.Kit.Shapes;
 
 namespace Whirran.Tests.Content.Models;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     private static readonly (float, float)[] Ell = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
 

@@ -2,7 +2,7 @@ using Whirran.Engine.Agents;
 
 namespace Whirran.Tests.Engine.Agents;
 
-public class AgentTests
+public sealed class AgentTests
 {
     private static readonly AgentLayout Layout = new(Observations: 1, Axes: 1, Choices: [3]);
 

@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Engine.Animation;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     [Theory]
     [InlineData(true)]

@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Engine.Animation;
 
-public class TweenTests
+public sealed class TweenTests
 {
     private readonly List<string> calls = [];
 

@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Engine.Graphics;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Theory]
     [InlineData(true)]

@@ -2,7 +2,7 @@ using static Whirran.Tests.Engine.Physics.Props;
 
 namespace Whirran.Tests.Engine.Navigation;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     private const float Reach = 30;
 

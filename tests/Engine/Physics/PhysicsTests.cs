@@ -2,7 +2,7 @@ using static Whirran.Tests.Engine.Physics.Props;
 
 namespace Whirran.Tests.Engine.Physics;
 
-public class PhysicsTests
+public sealed class PhysicsTests
 {
     [Fact]
     public void A_fast_ball_never_leaves_a_walled_room_and_keeps_its_speed()

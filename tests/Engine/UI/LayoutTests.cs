@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Engine.UI;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]

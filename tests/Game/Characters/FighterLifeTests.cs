@@ -1,4 +1,4 @@
-using static Whirran.Tests.Game.Characters.Sparring;
+using static Whirran.Harness.Sparring;
 
 namespace Whirran.Tests.Game.Characters;
 

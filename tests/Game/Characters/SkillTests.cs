@@ -1,9 +1,9 @@
 using static Whirran.Data.SkillBEnum;
-using static Whirran.Tests.Game.Characters.Sparring;
+using static Whirran.Harness.Sparring;
 
 namespace Whirran.Tests.Game.Characters;
 
-public class SkillTests
+public sealed class SkillTests
 {
     [Theory]
     [InlineData(Rally)]

@@ -2,7 +2,7 @@ using static Zorvik.GameConst;
 
 namespace Whirran.Tests.Game.Characters;
 
-public class ThrowingTests
+public sealed class ThrowingTests
 {
     [Theory]
     [InlineData("world_01")]

@@ -2,7 +2,7 @@ using Whirran.Content.Tables;
 
 namespace Whirran.Tests.Game.Data;
 
-public class ConfigTests
+public sealed class ConfigTests
 {
     [Fact]
     public void Lookups_fall_back_as_their_callers_expect()

@@ -1,5 +1,3 @@
-using Whirran.Tests.Game.Characters;
-
 namespace Whirran.Tests.Game.Match;
 
 public sealed class BossTests : IDisposable
@@ -9,7 +7,7 @@ public sealed class BossTests : IDisposable
     public BossTests()
     {
         // Out of harm's way, so that the boss can be watched in peace.
-        game.Player.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, 500);
+        game.ShieldPlayer();
         var remote = GameService.Instance.RemoteConfig;
         (remote.BossReviveKillRequire, remote.BossReviveTimeRequire) = (1, 1);
     }

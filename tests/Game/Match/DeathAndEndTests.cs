@@ -1,10 +1,8 @@
 using Whirran.Providers;
-using Whirran.Tests.Game.Characters;
-using Whirran.Tests.Game.Services;
 
 namespace Whirran.Tests.Game.Match;
 
-public class DeathAndEndTests
+public sealed class DeathAndEndTests
 {
     [Theory]
     [InlineData(0, "Game_Win_1st", "level_complete")]
@@ -25,8 +23,7 @@ public class DeathAndEndTests
         game.Match.SetEndgame(false);
         game.RunUntil("the results are up", () => game.IsShown(GUIName.GUI_EndGameV2Handler), timeoutSeconds: 60);
 
-        var sent = ServicesLaunch.ReadJournal().Select(line => (string)line["name"]!)
-            .Where(name => name.StartsWith("Game_", StringComparison.Ordinal) || name == level);
+        var sent = game.Events.Where(name => name.StartsWith("Game_", StringComparison.Ordinal) || name == level);
         Assert.Equal(
             ["Game_Play", "Game_Play_15s", "Game_Play_30s", "Game_Play_45s", "Game_Play_60s", result, level], sent);
     }

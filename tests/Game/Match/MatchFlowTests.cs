@@ -1,8 +1,6 @@
-using Whirran.Tests.Game.Characters;
-
 namespace Whirran.Tests.Game.Match;
 
-public class MatchFlowTests
+public sealed class MatchFlowTests
 {
     [Theory]
     [InlineData("world_01")]
@@ -12,7 +10,7 @@ public class MatchFlowTests
     {
         using var game = Launch.InMatch(seed: 5, map);
         var autopilot = new Autopilot(seed: 5);
-        game.Player.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, 500);
+        game.ShieldPlayer();
         game.Player.Data.CurHP = 10_000;
         var lastMoved = new Dictionary<CharacterData, (Vector3 Where, float When)>();
         bool sawBoss = false, sawDrops = false;

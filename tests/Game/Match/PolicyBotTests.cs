@@ -2,7 +2,7 @@ using Whirran.Content;
 
 namespace Whirran.Tests.Game.Match;
 
-public class PolicyBotTests
+public sealed class PolicyBotTests
 {
     [Fact]
     public void In_a_match_a_policy_bot_hunts_the_player_down_from_afar()

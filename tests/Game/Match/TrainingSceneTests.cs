@@ -5,7 +5,7 @@ using Whirran.Engine.Agents;
 
 namespace Whirran.Tests.Game.Match;
 
-public class TrainingSceneTests
+public sealed class TrainingSceneTests
 {
     private static EnviromentMapML Arena => Stage.Find<EnviromentMapML>()!;
 

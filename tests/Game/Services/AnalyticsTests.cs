@@ -2,7 +2,7 @@ using static Whirran.Services.ANALYTIC_MODULE;
 
 namespace Whirran.Tests.Game.Services;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     private static AnalyticService Analytics => AnalyticService.Instance;
 

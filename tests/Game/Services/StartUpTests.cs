@@ -2,7 +2,7 @@ using Whirran.Providers;
 
 namespace Whirran.Tests.Game.Services;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     private static RemoteConfig Remote => GameService.Instance.RemoteConfig;
 

@@ -1,6 +1,6 @@
 namespace Whirran.Tests.Game.Services;
 
-public class UserPropertiesTests
+public sealed class UserPropertiesTests
 {
     [Fact]
     public void Counters_are_always_stored_and_reported_once_the_analytics_are_ready()

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Veskor;
-using Whirran.Tests.Sdk;
 
 namespace Whirran.Tests.Game.Services;
 
@@ -13,8 +12,6 @@ public sealed class WholeLaunchTests : IDisposable
     private readonly LoopbackServer gateway = new(_ => new Reply("""{"runningABTesting":"shop","configs":[]}"""));
 
     private static GameService Service => GameService.Instance;
-
-    private static UserData Record => UserDataService.Instance.UserData;
 
     public void Dispose() => Array.ForEach([country, remote, warehouse, gateway], server => server.Dispose());
 
@@ -37,7 +34,7 @@ public sealed class WholeLaunchTests : IDisposable
         Assert.Equal((character, whirran, skin), (session.CharacterID, session.WeaponID, session.SkinID));
 
         game.RunUntil("the match is on", () => game.CanClick("Next") || Autopilot.Fighter is { isReady: true });
-        Assert.Equal((GameMode.Tutorial, 2), (Service.GameplayMode, Record.GraphicLevel));
+        Assert.Equal((GameMode.Tutorial, 2), (Service.GameplayMode, game.Record.GraphicLevel));
         Assert.False(GUIManagerBase.instance.HasGUIShowed);
     }
 
@@ -102,7 +99,7 @@ public sealed class WholeLaunchTests : IDisposable
 
         game.Relaunch();
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
-        Assert.Equal(["pig"], Record.listCharacterUnlocked);
+        Assert.Equal(["pig"], game.Record.listCharacterUnlocked);
         game.StartMatch(bots: 1);
         game.Quit();
 
@@ -129,7 +126,7 @@ public sealed class WholeLaunchTests : IDisposable
 
         Assert.NotNull(game.Player.Object.GetInChildren<CharacterBody>());
         Assert.NotNull(game.Player.Weapon.Whirran);
-        Assert.Contains(Record.CurrentDefaultProgressUserInfo.CurrentIDProgression, (string[])["zelquin", "shark"]);
+        Assert.Contains(game.Record.CurrentDefaultProgressUserInfo.CurrentIDProgression, (string[])["zelquin", "shark"]);
         Assert.Equal(isSetAside ? record : "", Prefs.GetString("USER_DATA_PREF_DAMAGED"));
     }
 
@@ -153,8 +150,7 @@ public sealed class WholeLaunchTests : IDisposable
         Assert.True(game.CanClick("Pause") && AudioController.Instance.pSound is { IsPlaying: true, Volume: > 0 });
         Assert.Equal(
             ["show_ready", "show", "click", "success", "finish", "show_ready"],
-            ServicesLaunch.ReadJournal().Select(line => (string)line["name"]!)
-                .Where(name => name.StartsWith("ads_inter_")).Select(name => name["ads_inter_".Length..]));
+            game.Events.Where(name => name.StartsWith("ads_inter_")).Select(name => name["ads_inter_".Length..]));
     }
 
     private static void RunUntilInPlay(LaunchedGame game) =>
@@ -179,9 +175,5 @@ public sealed class WholeLaunchTests : IDisposable
         Whirran.Content.GameContent.Start();
     });
 
-    private List<JsonObject> Reports(string path) =>
-    [
-        .. warehouse.Requests.Where(request => request.Path == path)
-            .Select(request => SdkLaunch.MessageIn(JsonNode.Parse(request.Body))),
-    ];
+    private List<JsonObject> Reports(string path) => SdkLaunch.MessagesAt(warehouse, path);
 }

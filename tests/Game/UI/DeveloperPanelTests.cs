@@ -2,11 +2,9 @@ using System.Globalization;
 
 namespace Whirran.Tests.Game.UI;
 
-public class DeveloperPanelTests
+public sealed class DeveloperPanelTests
 {
     private static GameConfigManager Tables => GameConfigManager.Instance;
-
-    private static UserData Record => UserDataService.Instance.UserData;
 
     [Fact]
     public void Only_the_code_from_the_settings_admits_and_it_is_asked_for_every_time()
@@ -94,7 +92,7 @@ public class DeveloperPanelTests
 
         game.Relaunch();
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
-        Assert.Equal((17, 4), (Record.Level, Record.CurrentDefaultProgressUserInfo.CurrentIndexProgression));
+        Assert.Equal((17, 4), (game.Record.Level, game.Record.CurrentDefaultProgressUserInfo.CurrentIndexProgression));
         Assert.Equal((2, false, false), (GameConfig.MapId, GameConfig.EnableAds, GameConfig.EnableUI));
     }
 

@@ -4,8 +4,6 @@ namespace Whirran.Tests.Game.UI;
 
 public sealed class HomeTests
 {
-    private static UserData Record => UserDataService.Instance.UserData;
-
     private static ChoseFish Home => GUIManagerBase.instance.GetGUI<ChoseFish>(GUIName.GUI_ChoseFishHandler)!;
 
     [Theory]
@@ -14,12 +12,12 @@ public sealed class HomeTests
     public void Play_stores_the_trimmed_name_and_starts_one_match_however_often_it_is_clicked(string typed, string name)
     {
         using var game = Launch.AtHome();
-        int matchesBefore = Record.GameCountBetweenLevelProgress;
+        int matchesBefore = game.Record.GameCountBetweenLevelProgress;
         game.Type("Name", typed);
         game.DoubleClick("ChoseFish/Play");
 
         game.RunUntil("the match has loaded", () => Stage.ActiveScene.Name == SceneName.GamePlay);
-        Assert.Equal(matchesBefore + 1, Record.GameCountBetweenLevelProgress);
+        Assert.Equal(matchesBefore + 1, game.Record.GameCountBetweenLevelProgress);
 
         game.Relaunch();
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);

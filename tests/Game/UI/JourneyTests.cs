@@ -10,9 +10,7 @@ public sealed class JourneyTests : IDisposable
 
     private readonly LaunchedGame game = Launch.FirstTime(configure: settings => settings.Network.Reachable = true);
 
-    private static UserData Record => UserDataService.Instance.UserData;
-
-    private static ProgressionUserInfo LadderStep => Record.CurrentDefaultProgressUserInfo;
+    private ProgressionUserInfo LadderStep => game.Record.CurrentDefaultProgressUserInfo;
 
     private static string FighterOnShow => FishRenderTexture.Instance.body!.Object.Name;
 
@@ -35,10 +33,10 @@ public sealed class JourneyTests : IDisposable
         game.Relaunch(after: TimeSpan.FromDays(1));
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
         Assert.Equal("Zoë", game.Widget("Name").Require<TextField>().Text);
-        Assert.Equal(("pig", "zelquin"), (FighterOnShow, Record.WeaponIdSelected));
-        Assert.Equal((ChosenMap, 4), (Record.MapIdSelected, LadderStep.CurrentIndexProgression));
-        Assert.Contains("pig", Record.listCharacterUnlocked);
-        Assert.False(Record.EnableMusic);
+        Assert.Equal(("pig", "zelquin"), (FighterOnShow, game.Record.WeaponIdSelected));
+        Assert.Equal((ChosenMap, 4), (game.Record.MapIdSelected, LadderStep.CurrentIndexProgression));
+        Assert.Contains("pig", game.Record.listCharacterUnlocked);
+        Assert.False(game.Record.EnableMusic);
         game.ClickThrough("ChoseFish/Maps", $"{NewMap}/Cover");
         Assert.True(game.CanClick("ChoseOceanPopup/Play"));
     }
@@ -64,7 +62,7 @@ public sealed class JourneyTests : IDisposable
 
         game.ClickThrough("ShopScreen/pig/Unlock", "ShopScreen/tiger/Select", "ShopScreen/pig/Select");
         game.ClickThrough("ShopScreen/Home");
-        Assert.Equal("pig", Record.CharacterIdSelected);
+        Assert.Equal("pig", game.Record.CharacterIdSelected);
     }
 
     private void SwitchTheMusicOff() => game.ClickThrough("ChoseFish/Settings", "Music", "Settings/Close");

@@ -22,7 +22,7 @@ public sealed class MapChoiceTests
     public void Play_starts_one_match_on_the_chosen_map()
     {
         using var game = Launch.AtHome();
-        var record = UserDataService.Instance.UserData;
+        var record = game.Record;
         int matchesBefore = record.GameCountBetweenLevelProgress;
         Open(game, OceanTutorial.Placement.Home);
         game.Click("world_03/Title");

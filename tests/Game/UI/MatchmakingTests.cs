@@ -13,7 +13,7 @@ public sealed class MatchmakingTests
         {
             int completions = 0;
             var names = Enumerable.Range(0, seats).Select(seat => new NameInfo { Name = $"{seat}", Country = "??" });
-            GUIManagerBase.instance!.ShowGUI(
+            GUIManagerBase.instance.ShowGUI(
                 Lobby, new RandomNationality.Data { botNames = [.. names], OnCompleted = () => completions++ });
             game.RunFor(2.5f);
 

@@ -12,7 +12,7 @@ public sealed class RatingTests
             [(0, true), (3, false), (5, true), (5, false), (6, true), (7, false), (8, true), (20, false)];
         foreach (var (level, isDue) in visits)
         {
-            UserDataService.Instance.UserData.Level = level;
+            game.Record.Level = level;
             Assert.Equal((level, isDue), (level, Rating.IsShowRate()));
         }
 

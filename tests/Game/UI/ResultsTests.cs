@@ -8,9 +8,7 @@ public sealed class ResultsTests : IDisposable
 
     private readonly LaunchedGame game = Launch.InMatch(bots: 2);
 
-    private static UserData Record => UserDataService.Instance.UserData;
-
-    private static ProgressionUserInfo Step => Record.CurrentDefaultProgressUserInfo;
+    private ProgressionUserInfo Step => game.Record.CurrentDefaultProgressUserInfo;
 
     public void Dispose() => game.Dispose();
 
@@ -63,21 +61,21 @@ public sealed class ResultsTests : IDisposable
         game.RunFor(1);
         Assert.Equal(index + 1, Step.CurrentIndexProgression);
         Assert.Contains($"0/{Step.RequireFragmentProgression}", game.Texts);
-        Assert.Equal(isWorn, Record.CharacterIdSelected == prize);
-        Assert.Equal(isWorn, Record.listCharacterUnlocked.Contains(prize));
+        Assert.Equal(isWorn, game.Record.CharacterIdSelected == prize);
+        Assert.Equal(isWorn, game.Record.listCharacterUnlocked.Contains(prize));
     }
 
     [Fact]
     public void A_double_click_on_play_again_starts_one_match()
     {
         Finish("brakkon", kills: 0);
-        int started = Record.GameCountBetweenLevelProgress;
+        int started = game.Record.GameCountBetweenLevelProgress;
         AdsManager.Instance.CooldownIntervalAds = float.MaxValue;
         game.DoubleClick("Play again");
         game.ClickWhenReady("CloseAd");
 
         game.RunUntil("the new match is in play", () => game.Match.CurGameState == GameState.Playing);
-        Assert.Equal(started + 1, Record.GameCountBetweenLevelProgress);
+        Assert.Equal(started + 1, game.Record.GameCountBetweenLevelProgress);
         Assert.False(game.IsShown(Results));
     }
 
@@ -91,7 +89,7 @@ public sealed class ResultsTests : IDisposable
 
         game.RunUntil("the new match is in play", () => game.Match.CurGameState == GameState.Playing);
         game.RunFor(2);
-        Assert.False(GUIManagerBase.instance!.HasGUIShowed);
+        Assert.False(GUIManagerBase.instance.HasGUIShowed);
         Assert.Equal(index + 1, Step.CurrentIndexProgression);
     }
 

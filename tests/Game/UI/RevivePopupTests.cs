@@ -15,7 +15,7 @@ public sealed class RevivePopupTests : IDisposable
         GameConfigManager.Instance.GamePlayConfig.TimeoutRevive = Timeout;
         GameService.Instance.CheckSessionData();
         var data = new RevivePopup.Data { OnRevive = () => answers.Add("revive"), OnSkip = () => answers.Add("skip") };
-        GUIManagerBase.instance!.ShowGUI(Revive, data);
+        GUIManagerBase.instance.ShowGUI(Revive, data);
         game.RunUntilShown(Revive);
     }
 
@@ -59,7 +59,7 @@ public sealed class RevivePopupTests : IDisposable
     [Fact]
     public void Closed_by_the_game_it_never_answers()
     {
-        GUIManagerBase.instance!.CloseAll();
+        GUIManagerBase.instance.CloseAll();
         AssertAnswers();
     }
 

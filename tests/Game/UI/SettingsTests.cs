@@ -2,8 +2,6 @@ namespace Whirran.Tests.Game.UI;
 
 public sealed class SettingsTests
 {
-    private static UserData Record => UserDataService.Instance.UserData;
-
     [Fact]
     public void The_switches_take_effect_at_once_and_survive_a_relaunch()
     {
@@ -18,7 +16,7 @@ public sealed class SettingsTests
         game.Relaunch();
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
         OpenSettings(game);
-        Assert.True(Record is { EnableMusic: false, EnableSound: false, EnableHaptic: false, GraphicLevel: 4 });
+        Assert.True(game.Record is { EnableMusic: false, EnableSound: false, EnableHaptic: false, GraphicLevel: 4 });
         Assert.Equal(["OFF", "OFF", "OFF", "ON"], game.Texts.Where(text => text is "ON" or "OFF"));
 
         game.Click("High quality");

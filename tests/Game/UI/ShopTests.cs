@@ -1,12 +1,9 @@
 using Whirran.Providers;
-using Whirran.Tests.Game.Services;
 
 namespace Whirran.Tests.Game.UI;
 
 public sealed class ShopTests
 {
-    private static UserData Record => UserDataService.Instance.UserData;
-
     private static string FighterOnShow => FishRenderTexture.Instance.body!.Object.Name;
 
     [Fact]
@@ -21,8 +18,7 @@ public sealed class ShopTests
         Assert.False(game.CanClick("whirran/Select"));
         Assert.Equal(
             ["Shop_Open_Weapon", "Shop_Open_Weapon", "Shop_Open_Hat"],
-            ServicesLaunch.ReadJournal().Select(line => (string)line["name"]!)
-                .Where(name => name.StartsWith("Shop_Open")));
+            game.Events.Where(name => name.StartsWith("Shop_Open")));
     }
 
     [Fact]
@@ -41,7 +37,7 @@ public sealed class ShopTests
 
         game.Click("ShopScreen/Home");
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
-        Assert.Equal(("tiger", "nonskin"), (FighterOnShow, Record.SkinIdSelected));
+        Assert.Equal(("tiger", "nonskin"), (FighterOnShow, game.Record.SkinIdSelected));
     }
 
     [Fact]
@@ -54,12 +50,12 @@ public sealed class ShopTests
         game.ClickWhenReady("ShopScreen/pig/Unlock");
         game.ClickWhenReady("CloseAd");
         game.RunUntil("the shop is back", () => game.CanClick("ShopScreen/pig/Unlock"));
-        Assert.Empty(Record.listCharacterUnlocked);
+        Assert.Empty(game.Record.listCharacterUnlocked);
 
         game.DoubleClick("ShopScreen/pig/Unlock");
         game.RunUntil("the pig can be selected", () => game.CanClick("pig/Select"));
-        Assert.Equal(["pig"], Record.listCharacterUnlocked);
-        Assert.Equal(("pig", "pig"), (Record.CharacterIdSelected, FighterOnShow));
+        Assert.Equal(["pig"], game.Record.listCharacterUnlocked);
+        Assert.Equal(("pig", "pig"), (game.Record.CharacterIdSelected, FighterOnShow));
     }
 
     [Fact]
@@ -73,7 +69,7 @@ public sealed class ShopTests
 
         game.Relaunch();
         game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
-        Assert.Equal("axe", Record.WeaponIdSelected);
+        Assert.Equal("axe", game.Record.WeaponIdSelected);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-namespace Whirran.Tests.Game.Characters;
+namespace Whirran.Harness;
 
 /// <summary>A real match with nobody in it but the player, and whatever targets a test puts up.</summary>
-internal static class Sparring
+public static class Sparring
 {
     /// <summary>The middle of this arena is open ground.</summary>
     public const string OpenMap = "world_02";
@@ -59,6 +59,9 @@ internal static class Sparring
             InputFeed.Key(direction, down: false);
             game.Step();
         }
+
+        /// <summary>No thrown whirran kills the player for the rest of the match.</summary>
+        public void ShieldPlayer() => game.Player.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, 500);
 
         public void RunUntilCaught() => game.RunUntil("the whirran is back in the hand", () => game.Whirran.IsHeld);
     }

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Veskor;
 
-namespace Whirran.Tests.Sdk;
+namespace Whirran.Harness;
 
 /// <summary>A launch of the SDK alone, with a warehouse and an A/B gateway on loopback.</summary>
 public sealed class SdkLaunch : IDisposable
@@ -33,6 +33,13 @@ public sealed class SdkLaunch : IDisposable
 
     public static JsonObject MessageIn(JsonNode? envelope) => JsonNode.Parse((string)envelope!["data"]!)!.AsObject();
 
+    /// <summary>The messages that a warehouse has been sent at that path.</summary>
+    public static List<JsonObject> MessagesAt(LoopbackServer warehouse, string path) =>
+    [
+        .. warehouse.Requests.Where(request => request.Path == path)
+            .Select(request => MessageIn(JsonNode.Parse(request.Body))),
+    ];
+
     public void Start()
     {
         VeskorMain.Init();
@@ -59,12 +66,7 @@ public sealed class SdkLaunch : IDisposable
 
     public int Logged(string text) => Game.LogLines.Count(line => line.Contains(text));
 
-    /// <summary>The messages that the warehouse has been sent at that path.</summary>
-    public List<JsonObject> Received(string path) =>
-    [
-        .. Warehouse.Requests.Where(request => request.Path == path)
-            .Select(request => MessageIn(JsonNode.Parse(request.Body))),
-    ];
+    public List<JsonObject> Received(string path) => MessagesAt(Warehouse, path);
 
     public List<JsonObject> Receive(string path, int count = 1)
     {
