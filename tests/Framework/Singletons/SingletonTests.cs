@@ -1,4 +1,4 @@
-namespace Whirran.Tests.Framework;
+namespace Whirran.Tests.Framework.Singletons;
 
 public sealed class SingletonTests
 {

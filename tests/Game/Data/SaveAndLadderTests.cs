@@ -1,6 +1,6 @@
 using Whirran.Engine.Hardware;
 
-namespace Whirran.Tests.Game.Services;
+namespace Whirran.Tests.Game.Data;
 
 public sealed class SaveAndLadderTests : IDisposable
 {

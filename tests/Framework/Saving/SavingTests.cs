@@ -1,6 +1,6 @@
 using Whirran.Engine.Hardware;
 
-namespace Whirran.Tests.Framework;
+namespace Whirran.Tests.Framework.Saving;
 
 public sealed class SavingTests : IDisposable
 {

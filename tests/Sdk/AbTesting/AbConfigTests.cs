@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Veskor;
 
-namespace Whirran.Tests.Sdk;
+namespace Whirran.Tests.Sdk.AbTesting;
 
 public sealed class AbConfigTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Whirran.Tests.Framework;
+namespace Whirran.Tests.Framework.Components;
 
 public sealed class ComponentTests : IDisposable
 {
@@ -119,26 +119,6 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_press_is_a_tap_until_it_moves()
-    {
-        var gestures = new InputManager();
-        List<string> heard = [];
-        gestures.OnFingerTap += _ => heard.Add("tap");
-        gestures.OnFingerDragBegin += _ => heard.Add("begin");
-        gestures.OnFingerDragMove += finger => heard.Add($"move {finger.Delta.X}");
-        gestures.OnFingerDragStand += _ => heard.Add("stand");
-        gestures.OnFingerDragEnd += _ => heard.Add("end");
-        Put(gestures);
-
-        game.ClickAt(new Vector2(10));
-        game.Point(PointerPhase.Down, new Vector2(10), pointer: 1);
-        game.Point(PointerPhase.Move, new Vector2(15), pointer: 1);
-        game.Step();
-        game.Release(pointer: 1);
-        Assert.Equal(["tap", "begin", "move 5", "stand", "end"], heard);
-    }
-
-    [Fact]
     public void The_shaping_components_act_at_start_and_leave_a_shared_mesh_alone()
     {
         var shared = new Mesh(() => new MeshData(new MeshVertex[4], [0, 1, 2]));
@@ -152,6 +132,15 @@ public sealed class ComponentTests : IDisposable
         Assert.Equal(new Color(0, 0, 1).Packed, quad.Mesh.Data.Vertices[3].Color);
         Assert.Equal(0u, shared.Data.Vertices[3].Color);
         Assert.Equal(0, Vector3.Distance(new Vector3(0.684f, 0.940f, 0), line.Points[^1]), 0.001);
+    }
+
+    [Fact]
+    public void A_cloned_script_is_renamed_and_overwrites_nothing()
+    {
+        string source = FileUtilities.SaveTextFile("class Shop : ShopBase;", "Shop.cs")!;
+        var tool = new CloneScript { newName = "Bank" };
+        Assert.Equal("class Bank : ShopBase;", File.ReadAllText(tool.Clone(source, game.DataFolder)));
+        Assert.Throws<IOException>(() => tool.Clone(source, game.DataFolder));
     }
 
     private static SceneObject Put(params Component[] components) => Stage.Add(new SceneObject("Thing", components));

@@ -1,6 +1,6 @@
 using Whirran.Engine.Hardware;
 
-namespace Whirran.Tests.Framework;
+namespace Whirran.Tests.Framework.Country;
 
 public sealed class CountryTests
 {

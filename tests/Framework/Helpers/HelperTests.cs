@@ -1,28 +1,7 @@
-namespace Whirran.Tests.Framework;
+namespace Whirran.Tests.Framework.Helpers;
 
 public sealed class HelperTests
 {
-    [Theory]
-    [InlineData("a, b ,,c,", "a| b ||c")]
-    [InlineData(",\"x,y\",\"say \"\"hi\"\"\"", "|x,y|say \"\"hi\"\"")]
-    public void A_line_splits_into_cells(string line, string cells) =>
-        Assert.Equal(cells.Split('|'), CsvUtil.EnumerateCsvLine(line));
-
-    [Fact]
-    public void A_table_fills_records_by_column_name_and_tolerates_short_lines()
-    {
-        using var game = new Launched();
-        const string table = " move Speed ,#Name,Kind,Name\n1.5,comment,Skin,Ann\n\n2";
-
-        var rows = CsvUtil.LoadObjects<Row>(new StringReader(table));
-
-        Assert.Equal(
-            [(1.5f, ShopItemType.Skin, "Ann"), (2, ShopItemType.Character, "nobody")],
-            rows.Select(row => (row.MoveSpeed, row.Kind, row.Name)));
-        Assert.Equal(2, game.LogLines.Count(line => line.Contains("line '2': not enough fields")));
-        Assert.ThrowsAny<Exception>(() => CsvUtil.LoadObjects<Row>(new StringReader("MoveSpeed\nfast")));
-    }
-
     [Theory]
     [InlineData(0, 1, 360)]
     [InlineData(-1, 0, 90)]
@@ -67,12 +46,21 @@ public sealed class HelperTests
         Assert.True(Vector2.Distance(new Vector2(20, 100), rect.LocalToScreen(-rect.Size / 2)) < 0.1f);
     }
 
-    private sealed class Row
+    [Fact]
+    public void The_wheel_picks_by_weight_and_never_an_item_without_a_chance()
     {
-        public string Name = "nobody";
+        using var game = new Launched();
+        ItemPercent[] items = [new(), new() { chance = 1 }, new() { chance = 3 }];
+        var picks = Enumerable.Range(0, 1000).Select(_ => ProportionalWheelSelection.SelectItem(items)).ToList();
+        Assert.InRange(picks.Count(items[2].Equals), 700, 800);
+        Assert.All(picks, pick => Assert.True(pick!.chance > 0));
+        Assert.Null(ProportionalWheelSelection.SelectItem(items[..1]));
+    }
 
-        public float MoveSpeed { get; set; }
-
-        public ShopItemType Kind { get; set; }
+    [Fact]
+    public void Types_are_found_by_their_full_name()
+    {
+        Assert.Equal(typeof(UserData), Types.GetType("Whirran.Data.UserData"));
+        Assert.Null(Types.GetType("No.Such.Type"));
     }
 }

@@ -1,4 +1,4 @@
-namespace Whirran.Tests.Framework;
+namespace Whirran.Tests.Framework.Screens;
 
 public sealed class ScreenTests : IDisposable
 {

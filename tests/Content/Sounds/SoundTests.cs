@@ -1,6 +1,6 @@
 using Whirran.Content.Sounds;
 
-namespace Whirran.Tests.Content;
+namespace Whirran.Tests.Content.Sounds;
 
 public sealed class SoundTests
 {

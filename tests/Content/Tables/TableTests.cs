@@ -2,7 +2,7 @@ using Whirran.Content.Sounds;
 using static Whirran.Data.SkillBEnum;
 using static Zorvik.GameConst.PoolDefine;
 
-namespace Whirran.Tests.Content;
+namespace Whirran.Tests.Content.Tables;
 
 public sealed class TableTests : IDisposable
 {

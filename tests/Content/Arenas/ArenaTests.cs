@@ -1,6 +1,6 @@
 using Whirran.Content.Arenas;
 
-namespace Whirran.Tests.Content;
+namespace Whirran.Tests.Content.Arenas;
 
 public sealed class ArenaTests
 {

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Veskor;
 
-namespace Whirran.Tests.Sdk;
+namespace Whirran.Tests.Sdk.Core;
 
 public sealed class CoreTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Veskor;
 
-namespace Whirran.Tests.Sdk;
+namespace Whirran.Tests.Sdk.Analytics;
 
 public sealed class ReportTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Veskor;
 
-namespace Whirran.Tests.Sdk;
+namespace Whirran.Tests.Sdk.Analytics;
 
 public sealed class DeliveryTests : IDisposable
 {

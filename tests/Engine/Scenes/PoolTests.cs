@@ -1,4 +1,4 @@
-namespace Whirran.Tests.Engine;
+namespace Whirran.Tests.Engine.Scenes;
 
 public sealed class PoolTests
 {

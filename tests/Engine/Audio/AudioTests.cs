@@ -1,4 +1,4 @@
-namespace Whirran.Tests.Engine;
+namespace Whirran.Tests.Engine.Audio;
 
 public sealed class AudioTests : IDisposable
 {

@@ -1,0 +1,51 @@
+using SkiaSharp;
+using Whirran.Engine.Net;
+
+namespace Whirran.Tests.Framework.Files;
+
+public sealed class FileTests : IDisposable
+{
+    private readonly Launched game = new(configure: settings => settings.TextPassword = "sesame");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_text_encrypts_differently_every_time_and_only_its_key_reads_it()
+    {
+        const string Text = "héllo, world";
+        string encoded = FileUtilities.EncodeData(Text);
+        Assert.NotEqual(encoded, FileUtilities.EncodeData(Text));
+        Assert.Equal(Text, Encryption.Decrypt(encoded, "sesame"));
+        Assert.All(["plain!", "", "YWJj"], plain => Assert.Equal(plain, FileUtilities.DecodeData(plain)));
+
+        string checkedText = Encryption.EncryptWithChecksum(Text, "key");
+        Assert.Equal((true, Text), (Encryption.DecryptWithChecksum(checkedText, "key", out string read), read));
+        Assert.False(Encryption.DecryptWithChecksum(checkedText, "other", out _));
+        Assert.False(Encryption.DecryptWithChecksum(encoded, "sesame", out _));
+    }
+
+    [Fact]
+    public void Files_live_under_the_data_folder()
+    {
+        Assert.StartsWith(game.DataFolder, FileUtilities.SaveTextFile("a\nb", "notes/one.txt", isSaveResource: true));
+        Assert.Equal(["a", "b"], FileUtilities.LoadTextFile("Resources/notes/one.txt")!);
+        FileUtilities.CreateDirectory("notes");
+        Assert.Single(FileUtilities.GetFiles("notes")!);
+
+        FileUtilities.CreateDirectory("notes", replace: true);
+        Assert.Null(FileUtilities.LoadFile("notes/one.txt"));
+        Assert.Throws<ArgumentException>(() => FileUtilities.CreateDirectory("", replace: true));
+    }
+
+    [Fact]
+    public void Screenshots_never_overwrite_each_other()
+    {
+        List<string> saved = [];
+        var camera = new TakingScreenShot();
+        camera.CaptureScreenshot(saved.Add);
+        camera.CaptureScreenshot(saved.Add);
+        using var frame = new SKBitmap(4, 2);
+        ScreenCapture.Deliver(frame);
+        Assert.Equal(["screen_4x2_0.png", "screen_4x2_1.png"], saved.Select(Path.GetFileName));
+    }
+}
