@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using Whirran.Content.Scenes;
-using Whirran.Providers;
 
 namespace Whirran.Harness;
 

@@ -7,10 +7,7 @@ public sealed class ArenaTests
     private const int Rivals = 3;
     private const float NarrowestGap = 3;
 
-    [Theory]
-    [InlineData("world_01")]
-    [InlineData("world_02")]
-    [InlineData("world_03")]
+    [Theory, ClassData(typeof(EveryMap))]
     public void Every_point_is_on_open_ground_and_reachable_once_the_gates_are_open(string id)
     {
         using var game = new Launched(start: ArenaScenes.Define);

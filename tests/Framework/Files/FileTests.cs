@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Whirran.Engine.Net;
 
 namespace Whirran.Tests.Framework.Files;
 

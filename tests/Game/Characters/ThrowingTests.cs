@@ -4,10 +4,7 @@ namespace Whirran.Tests.Game.Characters;
 
 public sealed class ThrowingTests
 {
-    [Theory]
-    [InlineData("world_01")]
-    [InlineData("world_02")]
-    [InlineData("world_03")]
+    [Theory, ClassData(typeof(EveryMap))]
     public void A_whirran_stays_in_the_arena_and_always_comes_home_or_to_rest(string map)
     {
         using var game = Sparring.Start(map);

@@ -2,10 +2,7 @@ namespace Whirran.Tests.Game.Match;
 
 public sealed class MatchFlowTests
 {
-    [Theory]
-    [InlineData("world_01")]
-    [InlineData("world_02")]
-    [InlineData("world_03")]
+    [Theory, ClassData(typeof(EveryMap))]
     public void A_whole_match_has_fights_a_boss_and_skill_drops_and_no_bot_stays_stuck(string map)
     {
         using var game = Launch.InMatch(seed: 5, map);

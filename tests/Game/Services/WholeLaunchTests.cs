@@ -126,7 +126,8 @@ public sealed class WholeLaunchTests : IDisposable
 
         Assert.NotNull(game.Player.Object.GetInChildren<CharacterBody>());
         Assert.NotNull(game.Player.Weapon.Whirran);
-        Assert.Contains(game.Record.CurrentDefaultProgressUserInfo.CurrentIDProgression, (string[])["zelquin", "shark"]);
+        string prize = game.Record.CurrentDefaultProgressUserInfo.CurrentIDProgression;
+        Assert.Contains(prize, (string[])["zelquin", "shark"]);
         Assert.Equal(isSetAside ? record : "", Prefs.GetString("USER_DATA_PREF_DAMAGED"));
     }
 
