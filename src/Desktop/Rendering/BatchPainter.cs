@@ -23,20 +23,24 @@ internal sealed class BatchPainter
         VertexLayout.Describe(gl, (3, GLEnum.Float), (2, GLEnum.Float), (4, GLEnum.UnsignedByte));
     }
 
+    /// <summary>Has the pictures painted, the hidden ones too: they are what will be seen next.</summary>
+    public void Expect(TriangleBatch batch)
+    {
+        foreach (var run in batch.Runs)
+            textures.Expect(run.Brush.Texture);
+    }
+
     public void Draw(TriangleBatch batch, in Matrix4x4 worldToClip)
     {
         if (batch.Runs.IsEmpty)
             return;
 
-        foreach (var run in batch.Runs)
-            textures.Expect(run.Brush.Texture);
-
-        gl.Enable(EnableCap.Blend);
+        Expect(batch);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
-        foreach (var (brush, first, count) in batch.Runs)
+        foreach (var (brush, first, count) in batch.VisibleRuns)
         {
             var shader = brush.Texture == null ? plain : textured;
             shader.Use();
@@ -44,6 +48,10 @@ internal sealed class BatchPainter
             shader.Set("covers", brush.Blend == Blend.Additive ? 0f : 1f);
             if (brush.Texture != null)
                 textures[brush.Texture].Bind();
+            if (brush.Blend == Blend.Opaque)
+                gl.Disable(EnableCap.Blend);
+            else
+                gl.Enable(EnableCap.Blend);
             ClipTo(brush.Clip);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
             counts.AddDraw(count);

@@ -33,6 +33,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public Bounds Bounds { get; }
 
+    public int Triangles => corners / 3;
+
     /// <summary>Around the vertices that each bone carries, in that bone's space.</summary>
     public Bounds?[] BoneBounds { get; }
 

@@ -27,17 +27,19 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(GLEnum.TextureWrapS, wrap);
         Set(GLEnum.TextureWrapT, wrap);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        if (bitmap != null)
-        {
-            Upload((void*)bitmap.GetPixels());
-            gl.GenerateMipmap(GLEnum.Texture2D);
-            Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
-        }
-        else
+        if (bitmap == null)
         {
             fixed (uint* blank = new uint[width * height])
                 Upload(blank);
+            return;
+        }
+
+        Upload((void*)bitmap.GetPixels());
+        if (texture is PaintedTexture { HasMipmaps: true })
+        {
+            gl.GenerateMipmap(GLEnum.Texture2D);
+            Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
         }
     }
 
@@ -45,6 +47,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     public Surface SmoothSurface => smoothSurface ??= new Surface(gl, width, height, Samples);
 
     public void Resolve() => SmoothSurface.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
+
+    /// <summary>The surface takes many times the memory of the texture, and is made again when it is needed.</summary>
+    public void FreeSmoothSurface()
+    {
+        smoothSurface?.Dispose();
+        smoothSurface = null;
+    }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 

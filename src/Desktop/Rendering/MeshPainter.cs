@@ -8,10 +8,15 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts coun
 {
     private readonly Dictionary<ShaderFeatures, ShaderProgram> shaders = [];
 
-    public void Draw(PosedMesh posed, in Viewpoint view)
+    public void Draw(PosedMesh posed, in Viewpoint view) => Draw(posed, view, FeaturesOf(posed, view));
+
+    /// <summary>A driver finishes a shader only when it first draws with it, which takes several frames.</summary>
+    public bool IsReady(ShaderFeatures features) => shaders.ContainsKey(features);
+
+    public void Draw(PosedMesh posed, in Viewpoint view, ShaderFeatures features)
     {
         var material = posed.Source.Material;
-        var shader = Use(FeaturesOf(posed, view));
+        var shader = Use(features);
         shader.Set("tint", material.Tint);
         shader.Set("overlay", material.Overlay);
         shader.Set("covers", material.Blend == Blend.Additive ? 0f : 1f);
@@ -32,7 +37,7 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts coun
     public void DrawShadow(PosedMesh posed, in Matrix4x4 worldToClip) =>
         Submit(UseDepthOnly(posed), posed, posed.ShadowMesh, worldToClip, upsideDown: false);
 
-    private static ShaderFeatures FeaturesOf(PosedMesh posed, in Viewpoint view)
+    public static ShaderFeatures FeaturesOf(PosedMesh posed, in Viewpoint view)
     {
         var material = posed.Source.Material;
         bool lit = !material.Unlit;

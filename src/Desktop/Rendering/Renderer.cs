@@ -15,12 +15,14 @@ internal sealed partial class Renderer
     private readonly MeshPainter meshPainter;
     private readonly BatchPainter batchPainter;
     private readonly TriangleBatch batch = new();
+    private readonly TriangleBatch ui = new();
     private readonly List<Camera> cameras = [];
     private readonly List<PosedMesh> posed = [];
     private int posedCount;
     private int frame;
     private ShadowMap? shadowMap;
     private Surface? smoothScreen;
+    private GpuTexture? lastTarget;
 
     public Renderer(GL gl)
     {
@@ -37,20 +39,20 @@ internal sealed partial class Renderer
 
     private ReadOnlySpan<PosedMesh> Posed => CollectionsMarshal.AsSpan(posed)[..posedCount];
 
+    private bool IsWorldCovered => ui.Cover != null;
+
     public void Draw(Surface screen)
     {
         Counts.Reset();
+        ui.Clear();
+        Guard.Run(Canvas.DrawAll, ui);
+        batchPainter.Expect(ui);
         PoseMeshes();
         cameras.Clear();
         foreach (var camera in Running<Camera>.All)
             InsertInOrder(cameras, camera, static camera => camera.Order);
 
-        foreach (var camera in cameras)
-        {
-            if (camera.Target != null)
-                DrawIntoTexture(camera, camera.Target);
-        }
-
+        DrawIntoTextures();
         DrawWorld(screen);
         DrawUi(screen);
         if (ScreenCapture.IsRequested)
@@ -101,13 +103,41 @@ internal sealed partial class Renderer
             posed.RemoveRange(posedCount, posed.Count - posedCount);
     }
 
-    private void DrawIntoTexture(Camera camera, RenderTexture target)
+    private void DrawIntoTextures()
     {
-        var texture = textures[target];
-        texture.SmoothSurface.Bind();
-        Clear(camera.Background ?? Color.Clear);
-        DrawView(camera, shadows: null);
-        texture.Resolve();
+        GpuTexture? texture = null;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target == null || !IsOnShow(camera.Target))
+                continue;
+
+            texture = textures[camera.Target];
+            texture.SmoothSurface.Bind();
+            Clear(camera.Background ?? Color.Clear);
+            DrawView(camera, shadows: null);
+            texture.Resolve();
+        }
+
+        if (texture != lastTarget)
+            lastTarget?.FreeSmoothSurface();
+        lastTarget = texture;
+    }
+
+    private bool IsOnShow(RenderTexture target)
+    {
+        foreach (var run in ui.VisibleRuns)
+        {
+            if (run.Brush.Texture == target)
+                return true;
+        }
+
+        foreach (var mesh in Posed)
+        {
+            if (mesh.Source.Material.Texture == target)
+                return true;
+        }
+
+        return false;
     }
 
     private void DrawWorld(Surface screen)
@@ -117,6 +147,11 @@ internal sealed partial class Renderer
         int samples = main == null ? 0 : Quality.Current.AntiAliasingSamples;
         var surface = samples > 1 ? Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples) : screen;
         surface.Bind();
+
+        // A single pixel is enough to have a world's pictures and shaders ready by the time its cover lifts.
+        if (IsWorldCovered)
+            gl.Viewport(0, 0, 1, 1);
+
         bool isBlank = true;
         foreach (var camera in cameras)
         {
@@ -125,12 +160,14 @@ internal sealed partial class Renderer
 
             Clear(camera.Background ?? (isBlank ? Backdrop : null));
             DrawView(camera, camera == main ? shadows : null);
+            if (IsWorldCovered && camera == main)
+                Rehearse(Viewpoint.Of(camera, shadows));
             isBlank = false;
         }
 
         if (isBlank)
             Clear(Backdrop);
-        if (surface != screen)
+        if (surface != screen && !IsWorldCovered)
             surface.ResolveInto(screen);
     }
 
@@ -149,18 +186,16 @@ internal sealed partial class Renderer
 
         BeginSolids();
         shadowMap.IsSoft = quality.Shadows == ShadowStyle.Soft && lighting.Shadows == ShadowStyle.Soft;
-        shadowMap.Update(Posed, camera, lighting);
+        shadowMap.Update(Posed, camera, lighting, isSeen: !IsWorldCovered);
         return shadowMap;
     }
 
     private void DrawUi(Surface screen)
     {
-        batch.Clear();
-        Guard.Run(Canvas.DrawAll, batch);
         screen.Bind();
         gl.Disable(EnableCap.DepthTest);
         var pixelsToClip = Matrix4x4.CreateScale(2f / screen.Width, 2f / screen.Height, 0);
-        batchPainter.Draw(batch, pixelsToClip with { Translation = new Vector3(-1, -1, 0) });
+        batchPainter.Draw(ui, pixelsToClip with { Translation = new Vector3(-1, -1, 0) });
     }
 
     /// <summary>Clears the depth, and the colour when one is given.</summary>

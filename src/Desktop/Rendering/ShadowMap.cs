@@ -11,6 +11,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
     // An area that follows what casts grows in steps, so that the scenery is seldom drawn again.
     private const float AreaStep = 4;
     private const float LiftInTexels = 1.5f;
+    private const int UnseenTrianglesPerFrame = 8000;
 
     private readonly DepthMap scenery = new(gl, side);
 
@@ -20,13 +21,17 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
     private Matrix4x4 worldToMap;
     private Rect? trodden;
     private int? sceneryStamp;
+    private int sceneryDrawn;
     private float lift;
 
     public int Side => side;
 
     public bool IsSoft { get; set; }
 
-    public void Update(ReadOnlySpan<PosedMesh> meshes, Camera camera, Lighting lighting)
+    private Rect Whole => new(Vector2.Zero, new Vector2(side));
+
+    /// <param name="isSeen">While the world is hidden, the scenery is spread over several frames.</param>
+    public void Update(ReadOnlySpan<PosedMesh> meshes, Camera camera, Lighting lighting, bool isSeen)
     {
         var sun = lighting.SunDirection.Normalized;
         var area = lighting.ShadowArea ?? AreaAround(meshes, camera);
@@ -38,9 +43,13 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
         {
             sceneryStamp = stamp;
             Aim(sun, area);
-            DrawScenery(meshes, camera);
+            scenery.BindForDrawing();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            sceneryDrawn = 0;
+            trodden = Whole;
         }
 
+        DrawScenery(meshes, camera, isSeen ? int.MaxValue : UnseenTrianglesPerFrame);
         if (trodden is { } patch)
             scenery.CopyTo(everything, patch);
         DrawMovers(meshes, camera, sun, area.Min.Y);
@@ -87,7 +96,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
         foreach (var mesh in meshes)
         {
             if (mesh.Source.IsStill && Casts(mesh, camera))
-                stamp += HashCode.Combine(mesh.Source, mesh.Mesh, mesh.Source.Transform.Version);
+                stamp = HashCode.Combine(stamp, mesh.Source, mesh.Mesh, mesh.Source.Transform.Version);
         }
 
         return stamp;
@@ -107,17 +116,20 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
         lift = LiftInTexels * Math.Max(max.X - min.X, max.Y - min.Y) / side;
     }
 
-    private void DrawScenery(ReadOnlySpan<PosedMesh> meshes, Camera camera)
+    private void DrawScenery(ReadOnlySpan<PosedMesh> meshes, Camera camera, int trianglesLeft)
     {
-        scenery.BindForDrawing();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        int place = 0;
         foreach (var mesh in meshes)
         {
-            if (mesh.Source.IsStill && Casts(mesh, camera))
-                painter.DrawShadow(mesh, worldToClip);
-        }
+            if (!mesh.Source.IsStill || !Casts(mesh, camera) || place++ < sceneryDrawn || trianglesLeft <= 0)
+                continue;
 
-        trodden = new Rect(Vector2.Zero, new Vector2(side));
+            scenery.BindForDrawing();
+            painter.DrawShadow(mesh, worldToClip);
+            trianglesLeft -= mesh.ShadowMesh.Triangles;
+            sceneryDrawn++;
+            trodden = Whole;
+        }
     }
 
     private void DrawMovers(ReadOnlySpan<PosedMesh> meshes, Camera camera, Vector3 sun, float floor)

@@ -10,6 +10,12 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
 {
     public bool Repeats { get; init; }
 
+    /// <summary>A promise that every pixel is painted over, so that what lies behind need not be drawn.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>Clear this for a picture that is drawn near its own size: it is then smaller and quicker.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
     /// <summary>Paints a new bitmap of premultiplied RGBA bytes, which the caller disposes.</summary>
     public SKBitmap Paint()
     {

@@ -13,11 +13,20 @@ public sealed class TriangleBatch
 
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
 
+    /// <summary>The run that hides all before it, and the world too; null when there is none.</summary>
+    public int? Cover { get; private set; }
+
+    public ReadOnlySpan<Run> VisibleRuns => Runs[(Cover ?? 0)..];
+
     public void Clear()
     {
         vertices.Clear();
         runs.Clear();
+        Cover = null;
     }
+
+    /// <summary>Declares that the triangles added last fill the screen.</summary>
+    public void MarkCover() => Cover = runs.Count - 1;
 
     public void Triangle(in Brush brush, in Vertex a, in Vertex b, in Vertex c)
     {

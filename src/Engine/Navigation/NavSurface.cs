@@ -21,7 +21,8 @@ public sealed class NavSurface : Component
     {
         var outline = Outline ?? [Area.Min, new(Area.Max.X, Area.Min.Y), Area.Max, new(Area.Min.X, Area.Max.Y)];
         var obstacles = Runtime.State<PhysicsWorld>().Colliders.ToArray().Where(IsObstacle).Select(one => one.Shape);
-        Runtime.State<NavWorld>().Use(this, NavMeshBuilder.Build(outline, obstacles, AgentRadius));
+        var mesh = Runtime.State<NavMeshShelf>().MeshFor([.. outline], [.. obstacles], AgentRadius);
+        Runtime.State<NavWorld>().Use(this, mesh);
     }
 
     protected override void OnDestroy()

@@ -60,9 +60,12 @@ internal struct Painter(TriangleBatch batch, Matrix4x4 view, bool isOnScreen)
             return;
 
         var half = area.Size / 2;
+        bool covers = texture is PaintedTexture { IsOpaque: true } && color.A * Tint.A >= 1 && FillsScreen(area);
         batch.Quad(
-            new TriangleBatch.Brush(texture, Clip: clip), Project(area.Center),
+            new TriangleBatch.Brush(texture, covers ? Blend.Opaque : Blend.Alpha, clip), Project(area.Center),
             toOutput.X.AsVector3() * half.X, toOutput.Y.AsVector3() * half.Y, region, color * Tint);
+        if (covers)
+            batch.MarkCover();
     }
 
     /// <summary>Draws a triangle of a picture; its corners are fractions of the area.</summary>
@@ -77,6 +80,13 @@ internal struct Painter(TriangleBatch batch, Matrix4x4 view, bool isOnScreen)
         }
 
         batch.Triangle(new TriangleBatch.Brush(texture, Clip: clip), vertices[0], vertices[1], vertices[2]);
+    }
+
+    private readonly bool FillsScreen(Rect area)
+    {
+        var pixels = Bounds(area);
+        return isOnScreen && clip == null && toOutput is { M12: 0, M21: 0 }
+            && pixels.Contains(new Vector2(0.5f)) && pixels.Contains(App.ScreenSize - new Vector2(0.5f));
     }
 
     private readonly Vector3 Project(Vector2 point) => Vector3.Transform(new Vector3(point, 0), toOutput);

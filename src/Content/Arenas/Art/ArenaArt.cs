@@ -77,7 +77,8 @@ internal sealed class ArenaArt
             canvas.Scale(texels.X / span.X, texels.Y / span.Y);
             canvas.Translate(-topLeft.X, -topLeft.Y);
             canvas.DrawPicture(ground.Value);
-        });
+        })
+        { HasMipmaps = false };
         var mesh = Model(() => Flat((min.X, min.Y), (max.X, min.Y), (max.X, max.Y), (min.X, max.Y))
             .Mapped(point => (point.XZ - topLeft) / span));
         return (mesh, new Material { Texture = texture });

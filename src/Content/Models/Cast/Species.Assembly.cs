@@ -89,13 +89,11 @@ internal abstract partial class Species
         return point * new Vector3(0.41f * pear, 0.41f, 0.38f * pear) + new Vector3(0, 0.57f, 0);
     }
 
-    // A dazed face is first needed in mid-match, where painting it at full size would drop a frame.
-    private PaintedTexture NewCoat(Mood mood)
-    {
-        int shrink = mood == Mood.Dazed ? 2 : 1;
-        return new(
-            Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink));
-    }
+    private PaintedTexture[] NewCoats(int shrink) =>
+    [
+        .. Enum.GetValues<Mood>().Select(mood => new PaintedTexture(
+            Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink))),
+    ];
 
     private void PaintCoat(SKCanvas canvas, Mood mood, int shrink)
     {

@@ -12,6 +12,7 @@ internal abstract partial class Species
     private const float ShadowGrain = 0.3f;
 
     private readonly PaintedTexture[] coats;
+    private readonly PaintedTexture[] fineCoats;
 
     protected Species(string id)
     {
@@ -19,7 +20,8 @@ internal abstract partial class Species
         Mesh = Model(() => Assemble(fine: false));
         FineMesh = Model(() => Assemble(fine: true));
         ShadowMesh = Model(() => Assemble(fine: false).Coarsened(ShadowGrain));
-        coats = [.. Enum.GetValues<Mood>().Select(NewCoat)];
+        coats = NewCoats(shrink: 2);
+        fineCoats = NewCoats(shrink: 1);
     }
 
     public string Id { get; }
@@ -72,6 +74,9 @@ internal abstract partial class Species
         + Blob(0.155f, 0.11f, 0.21f, 9, 4).At(0.01f, -0.2f, 0.06f).Painted(Paws);
 
     public PaintedTexture Coat(Mood mood) => coats[(int)mood];
+
+    /// <summary>For close-ups. In a match it would look no better, and take four times the memory.</summary>
+    public PaintedTexture FineCoat(Mood mood) => fineCoats[(int)mood];
 
     protected abstract void PaintHead(Brush brush);
 

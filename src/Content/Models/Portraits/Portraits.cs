@@ -38,7 +38,7 @@ public static class Portraits
     public static Sprite Skin(string id) => Skins[id];
 
     private static Sprite OfFighter(string name, Species species, Func<Shape> model) =>
-        Picture(name, () => model().Turned(yaw: ThreeQuarterYaw).Turned(-12), species.Coat(Mood.Calm));
+        Picture(name, () => model().Turned(yaw: ThreeQuarterYaw).Turned(-12), species.FineCoat(Mood.Calm));
 
     private static Sprite Picture(string name, Func<Shape> model, PaintedTexture? coat = null) =>
         new(name, new PaintedTexture(Size, Size, canvas =>

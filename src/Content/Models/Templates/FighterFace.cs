@@ -7,7 +7,6 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
     private const float BlinkLength = 0.13f;
 
     private Material? worn;
-    private Mood shown;
 
     // At match size nobody would see a blink, so its picture is only made for a body on show.
     private bool IsBlinking => Time.Now % BlinkInterval > BlinkInterval - BlinkLength && CloseUp.IsOnShow(Object);
@@ -25,8 +24,9 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
             CharacterAnim.Lose => Mood.Sad,
             _ => IsBlinking ? Mood.Blinking : Mood.Calm,
         };
-        if (worn == null || mood != shown)
-            (shown, worn) = (mood, FighterMaterials.Plain with { Texture = species.Coat(mood) });
+        var coat = CloseUp.IsOnShow(Object) ? species.FineCoat(mood) : species.Coat(mood);
+        if (worn?.Texture != coat)
+            worn = FighterMaterials.Plain with { Texture = coat };
         renderer.Material = worn;
     }
 }

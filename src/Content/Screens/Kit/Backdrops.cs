@@ -16,7 +16,8 @@ internal static class Backdrops
         Burst(0, 0, 4, 13, 4),
     ];
 
-    public static Sprite Night { get; } = new("Night", new PaintedTexture(Width, Height, PaintNight));
+    public static Sprite Night { get; } =
+        new("Night", new PaintedTexture(Width, Height, PaintNight) { IsOpaque = true, HasMipmaps = false });
 
     public static Sprite Rays { get; } = new("Rays", new PaintedTexture(RaysSize, RaysSize, PaintRays));
 
