@@ -63,11 +63,31 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         var preview = new Camera { FlatHalfHeight = 2, LayerMask = 2, Target = picture };
         Stage.Add(new SceneObject("Preview", preview).At(0, 0, -5));
         Stage.Add(new SceneObject("Top right", new MeshRenderer(Cube, Plain)).At(1, 1, 0).OnLayer(1));
-        Stage.Add(new SceneObject("Screen", new Picture(picture)));
+        Stage.Add(Ui.Canvas("Screen", 0, Ui.Image(new Sprite("Picture", picture)).Stretched()).Object);
         camera.Background = new Color(0, 0, 1);
 
         Assert.Equal(SKColors.Red, ColorAt(5, 5));
         Assert.All([ColorAt(5, -5), ColorAt(-5, 5), ColorAt(1, -0.7f)], color => Assert.Equal(SKColors.Blue, color));
+    }
+
+    [Fact]
+    public void An_opaque_screen_spares_what_is_behind_it_until_it_fades_or_shrinks()
+    {
+        var black = new PaintedTexture(4, 4, canvas => canvas.Clear(SKColors.Black)) { IsOpaque = true };
+        var cover = Ui.Image(new Sprite("Cover", black)).Stretched();
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain) { CastsShadow = false }));
+        Stage.Add(Ui.Canvas("Screen", 0, Ui.Box(Color.Black).Sized(10).Moved(500, 500), cover).Object);
+        Assert.Equal(SKColors.Black, ColorAt(0, 0));
+        Assert.Equal(SKColors.Black, ColorAt(0, 0));
+        int covered = studio.Counts.DrawCalls;
+
+        cover.Color = Color.White.WithAlpha(0.5f);
+        Assert.InRange(ColorAt(0, 0).Red, 120, 135);
+        Assert.Equal(covered + 1, studio.Counts.DrawCalls);
+
+        cover.Color = Color.White;
+        cover.Stretched(0, 0, 1500, 0);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
     }
 
     [Fact]
@@ -91,11 +111,5 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         using var photograph = studio.Photograph();
         var pixel = camera.WorldToScreen(new Vector3(x, 0, z));
         return photograph.GetPixel((int)pixel.X, photograph.Height - 1 - (int)pixel.Y);
-    }
-
-    private sealed class Picture(Texture texture) : BatchRenderer
-    {
-        public override void Draw(TriangleBatch batch, Camera camera) =>
-            batch.Quad(new(texture), Vector3.Zero, Vector3.Right * 10, Vector3.Forward * 10, Rect.Unit, Color.White);
     }
 }

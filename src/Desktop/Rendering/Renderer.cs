@@ -131,12 +131,6 @@ internal sealed partial class Renderer
                 return true;
         }
 
-        foreach (var mesh in Posed)
-        {
-            if (mesh.Source.Material.Texture == target)
-                return true;
-        }
-
         return false;
     }
 

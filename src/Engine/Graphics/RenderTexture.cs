@@ -1,4 +1,4 @@
 namespace Whirran.Engine.Graphics;
 
-/// <summary>A texture that a camera draws into, for as long as the UI or a mesh shows it.</summary>
+/// <summary>A texture that a camera draws into, for as long as the UI shows it.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
