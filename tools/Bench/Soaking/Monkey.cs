@@ -21,6 +21,7 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
     private bool wasFighting;
     private bool prefersKeys;
 
+    /// <summary>While false, the developer's pages stay locked too: they can quit, or tune the bots away.</summary>
     public bool MayQuit { get; set; }
 
     private static GameState? State =>
@@ -85,7 +86,7 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
                 game.ClickAt(Anywhere());
                 break;
             default:
-                tapper.TapAny(MayQuit);
+                tapper.TapAny(knowsAccessCode: MayQuit);
                 break;
         }
     }

@@ -6,25 +6,19 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     private const int MostRapidTaps = 6;
     private const float ShareOfRapidTaps = 0.15f;
     private const float ShareOfShortcutsTaken = 0.15f;
-    private const float ShareOfCodesKnown = 0.7f;
-    private const string WipeButton = "Clear cache and quit";
-
-    // Tuning lasts as long as the launch, and a long launch without bots would prove little.
-    private static readonly string[] ForShortLaunches = [WipeButton, "Apply"];
 
     // Taken as often as the other buttons, these would keep the player from ever climbing the ladder.
-    private static readonly string[] Shortcuts = [WipeButton, "Unlock all", "Skip tutorial", "LadderStep"];
+    private static readonly string[] Shortcuts = ["Clear cache and quit", "Unlock all", "Skip tutorial", "LadderStep"];
 
     private static readonly string[] Texts =
         ["", "  ", "Ada", "名前 😀", "a \"very\" long name, <with> {0} all sorts", "0", "1", "2.5", "-1", "30"];
 
     private readonly HashSet<Operable> tried = [];
 
-    public void TapAny(bool isShortLaunch)
+    public void TapAny(bool knowsAccessCode)
     {
         tried.Clear();
         var offered = game.Clickables.ToList();
-        offered.RemoveAll(widget => !isShortLaunch && IsForShortLaunches(widget));
         if (random.Value > ShareOfShortcutsTaken)
             offered.RemoveAll(IsShortcut);
         if (offered.Count == 0)
@@ -38,7 +32,7 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
             widget = random.Pick(buttons);
         }
 
-        if (offered.Find(other => other.Object.Name == "Code") is { } code && random.Value < ShareOfCodesKnown)
+        if (knowsAccessCode && offered.Find(other => other.Object.Name == "Code") is { } code && random.Value < 0.5f)
             EnterAccessCode(code);
         else if (widget.Object.Name == "DeveloperEntrance")
             Tap(widget, random.Range(1, MostRapidTaps + 1));
@@ -49,7 +43,7 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     /// <summary>Looks for the way on: no widget gets a second turn before all have had one.</summary>
     public void TapUntried()
     {
-        var offered = game.Clickables.Where(widget => !IsShortcut(widget) && !IsForShortLaunches(widget)).ToList();
+        var offered = game.Clickables.Where(widget => !IsShortcut(widget)).ToList();
         if (offered.TrueForAll(tried.Contains))
             tried.ExceptWith(offered);
         offered.RemoveAll(tried.Contains);
@@ -62,8 +56,6 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     }
 
     private static bool IsShortcut(Operable widget) => Shortcuts.Contains(widget.Object.Name);
-
-    private static bool IsForShortLaunches(Operable widget) => ForShortLaunches.Contains(widget.Object.Name);
 
     private void EnterAccessCode(Operable field)
     {
