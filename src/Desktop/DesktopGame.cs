@@ -29,6 +29,7 @@ public sealed unsafe class DesktopGame : IDisposable
     /// <exception cref="LaunchException">A setting, the data folder or the display will not do.</exception>
     public DesktopGame(Settings settings)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         folderLock = DataFolderLock.Acquire(settings.DataFolder);
         host = new DesktopHost(settings);
         window = new Window(StartWidth, StartHeight);

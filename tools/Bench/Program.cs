@@ -7,6 +7,8 @@ var matches = Number("--matches", "How many matches to play.", 20);
 var bots = Number("--bots", "How many opponents each match keeps alive.", 10);
 var minutes = Number("--minutes", "How many game minutes to play.", 60);
 var seconds = Number("--seconds", "How long to measure.", 20);
+var map = new Option<string>("--map") { Description = "The arena to play in." }
+    .AcceptOnlyFromAmong("world_01", "world_02", "world_03");
 
 var sim = new Command("sim", "Plays headless matches with an autopilot on the sticks.") { seed, matches, bots };
 sim.SetAction(given => Report.Print(Sim.Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(bots))));
@@ -14,8 +16,8 @@ sim.SetAction(given => Report.Print(Sim.Run(given.GetValue(seed), given.GetValue
 var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.") { seed, minutes };
 soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
 
-var window = new Command("window", "Plays a match in the real window, uncapped.") { seconds };
-window.SetAction(given => Report.Print(WindowRun.Run(given.GetValue(seconds))));
+var window = new Command("window", "Plays a match in the real window, uncapped.") { seconds, map };
+window.SetAction(given => Report.Print(WindowRun.Run(given.GetValue(seconds), given.GetValue(map))));
 
 try
 {

@@ -4,46 +4,70 @@ using Whirran.Desktop;
 namespace Whirran.Bench;
 
 /// <summary>A match in the real window, as fast as it will draw, and then the lit ground alone.</summary>
-public static class WindowRun
+public sealed class WindowRun
 {
     private const string Ground = "Ground";
     private const int FloorFrames = 300;
+    private const int MostFramesPerSecond = 500;
     private const double Megabyte = 1 << 20;
 
-    public static Figures Run(int seconds)
+    private readonly DesktopGame game;
+    private int mostDrawCalls;
+    private int mostTriangles;
+
+    private WindowRun(DesktopGame game) => this.game = game;
+
+    private static double SinceProcessStartMs =>
+        Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+    /// <param name="map">Null leaves the arena to the game.</param>
+    public static Figures Run(int seconds, string? map)
     {
         using var folder = new DataFolder();
         using var game = new DesktopGame(
-            new Settings { DataFolder = folder.Path, Seed = 1, Network = { Reachable = false } });
-        double firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            new Settings { DataFolder = folder.Path, Seed = 1, Network = { Reachable = true } });
+        return new WindowRun(game).Measure(seconds, map);
+    }
 
+    private Figures Measure(int seconds, string? map)
+    {
+        double firstFrameMs = SinceProcessStartMs;
+        Quality.Current.VerticalSync = false;
         Launch.SkipGuidedMatches();
         while (GUIManagerBase.instance?.IsShowed(GUIName.GUI_ChoseFishHandler) != true)
             game.RunFrame();
-        Quality.Current.VerticalSync = false;
+        double homeScreenMs = SinceProcessStartMs;
+
+        Runtime.State<MapChoice>().Id = map;
         GameService.Instance.PlayGame("Autopilot");
         while (Autopilot.Fighter is not { isReady: true })
-            game.RunFrame();
+            RunCountedFrame();
 
-        // The whole run has to be a fight, so the player cannot be hit and the run ends before the match does.
+        var fight = MeasureFight(seconds);
+        double peakRssMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        return new Figures(
+            firstFrameMs, homeScreenMs, fight.PercentileMs(50), fight.PercentileMs(99), MeasureFloor().PercentileMs(50),
+            mostDrawCalls, mostTriangles, peakRssMb);
+    }
+
+    private FrameTimes MeasureFight(int seconds)
+    {
+        // The whole run has to be a fight, so the player cannot be hit.
         var match = GameplayBManager.Instance;
-        Autopilot.Fighter.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, match.TimeGameplay);
+        Autopilot.Fighter!.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, match.TimeGameplay);
         var autopilot = new Autopilot(seed: 1);
-        var frames = new FrameTimes(seconds * 200);
-        (int DrawCalls, int Triangles) most = default;
+        var frames = new FrameTimes(seconds * MostFramesPerSecond);
+        Action frame = RunCountedFrame;
         while (frames.TotalSeconds < seconds && match.CurGameState == GameState.Playing)
         {
             autopilot.Steer();
-            frames.Measure(game.RunFrame);
-            most = (Math.Max(most.DrawCalls, game.Counts.DrawCalls), Math.Max(most.Triangles, game.Counts.Triangles));
+            frames.Measure(frame);
         }
 
-        return new Figures(
-            Math.Round(firstFrameMs), frames.PercentileMs(50), frames.PercentileMs(99), MeasureFloor(game),
-            most.DrawCalls, most.Triangles, Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte));
+        return frames;
     }
 
-    private static double MeasureFloor(DesktopGame game)
+    private FrameTimes MeasureFloor()
     {
         foreach (var drawn in Stage.FindAll<Component>())
         {
@@ -54,12 +78,25 @@ public static class WindowRun
         var frames = new FrameTimes(FloorFrames);
         while (frames.Count < FloorFrames)
             frames.Measure(game.Draw);
-        return frames.PercentileMs(50);
+
+        // A ground tile is one quad.
+        if (game.Counts.Triangles == 0 || game.Counts.Triangles != 2 * game.Counts.DrawCalls)
+            throw new InvalidOperationException("The floor was not measured on the ground alone.");
+        return frames;
     }
 
-    /// <param name="DrawCalls">In the busiest frame, as are the triangles.</param>
+    private void RunCountedFrame()
+    {
+        game.RunFrame();
+        mostDrawCalls = Math.Max(mostDrawCalls, game.Counts.DrawCalls);
+        mostTriangles = Math.Max(mostTriangles, game.Counts.Triangles);
+    }
+
+    /// <param name="HomeScreenMs">Until the home screen takes input; from process start, like the first frame.</param>
+    /// <param name="DrawCalls">In the busiest frame from matchmaking on, as are the triangles.</param>
     public sealed record Figures(
         double FirstFrameMs,
+        double HomeScreenMs,
         double MedianFrameMs,
         double P99FrameMs,
         double FloorFrameMs,

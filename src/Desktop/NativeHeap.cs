@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Whirran.Desktop;
+
+/// <summary>
+/// The GNU C library keeps large freed blocks for the thread that had them. Textures are painted on every core and
+/// then dropped, which would leave tens of megabytes lying idle.
+/// </summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int LargeBlockBytes = 1 << 20;
+
+    // Room for what a software driver takes and gives back in every frame.
+    private const int SpareBytes = 8 << 20;
+
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        {
+            return;
+        }
+
+        var set = (delegate* unmanaged<int, int, int>)export;
+        set(MapThreshold, LargeBlockBytes);
+        set(TrimThreshold, SpareBytes);
+    }
+}
