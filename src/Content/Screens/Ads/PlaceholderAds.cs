@@ -11,7 +11,7 @@ internal sealed class PlaceholderAds : Component, IAdView
     private Label bannerTip = null!, coverTip = null!, seconds = null!;
     private Image bannerIcon = null!, coverIcon = null!;
     private Slider watched = null!;
-    private Button close = null!;
+    private Button close = null!, onward = null!;
     private int shownSeconds;
 
     public static SceneObject Build()
@@ -35,12 +35,13 @@ internal sealed class PlaceholderAds : Component, IAdView
         (coverIcon.Sprite, coverTip.Text) = Tips.Any();
         countdown.SetActive(kind == AdKind.RewardedVideo);
         forfeit.SetActive(kind == AdKind.RewardedVideo);
+        onward.Object.SetActive(kind != AdKind.RewardedVideo);
         cover.SetActive(true);
     }
 
     public void Refresh(float secondsLeft, bool canClose)
     {
-        close.Interactable = canClose;
+        close.Interactable = onward.Interactable = canClose;
         watched.Value = 1 - secondsLeft / LocalAds.VideoSeconds;
         int whole = (int)MathF.Ceiling(secondsLeft);
         if (whole != shownSeconds)
@@ -84,6 +85,8 @@ internal sealed class PlaceholderAds : Component, IAdView
             watched = Themed.Bar(Theme.Reward, 760, 72),
             Themed.Icon(Icons.Gift, 130).Moved(390, 8),
             seconds = Themed.Text("")).Moved(0, -370).Object,
+        onward = Themed.Button("Continue", Theme.Primary, () => LocalAds.Current.Dismiss(), Icons.Play, width: 460)
+            .Moved(0, -370),
         Ui.Row(
                 Theme.Gap,
                 forfeit = Themed.Caption("Close now and lose the reward").Object,

@@ -9,6 +9,8 @@ internal static class HudControls
     private const float MoveShare = 0.3f;
     private const float StickSize = 200, KnobSize = 104, DashSize = 116;
     private const float StickInset = 160, StickHeight = 190, HintLift = 26;
+    private const float DashInset = StickInset + 190, DashHeight = StickHeight - (StickSize - DashSize) / 2;
+    private const float HintHeight = StickHeight + StickSize / 2 + HintLift;
 
     public static UiGroup Build(GameplayBManager match)
     {
@@ -25,9 +27,6 @@ internal static class HudControls
         (move.AlphaIdle, aim.AlphaIdle) = (0.45f, 0.9f);
         (hud.JoystickMove, hud.JoystickAim) = (move, aim);
 
-        // The hints stand above the controls, because off-screen icons gather in the corners below them.
-        const float DashInset = StickInset + 190, DashHeight = StickHeight - (StickSize - DashSize) / 2;
-        const float HintHeight = StickHeight + StickSize / 2 + HintLift;
         return Ui.Group(
             move, aim,
             (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, DashHeight),
@@ -36,6 +35,14 @@ internal static class HudControls
             Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, DashHeight + DashSize / 2 + HintLift),
             Ui.Row(4, Icon(Icons.Mouse, 44), aimHint).Centered(Anchor.BottomRight, -StickInset, HintHeight));
     }
+
+    /// <summary>The corners that the controls and their hints fill while they rest.</summary>
+    public static UiRect[] Corners() =>
+    [
+        Ui.Node("MoveCorner").Sized(StickInset + StickSize / 2, HintHeight + HintLift).Anchored(Anchor.BottomLeft),
+        Ui.Node("AimCorner").Sized(StickInset + StickSize / 2, HintHeight + HintLift).Anchored(Anchor.BottomRight),
+        Ui.Node("DashCorner").Sized(DashInset + DashSize / 2, DashHeight + DashSize).Anchored(Anchor.BottomRight),
+    ];
 
     private static GamepadJoystick Stick(string name, string control, Image knob, Vector2 corner, float inset)
     {

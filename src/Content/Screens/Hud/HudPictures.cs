@@ -17,7 +17,7 @@ internal static class HudPictures
     public static readonly Sprite BossBadge = Sheet.Add("BossBadge", 80, 80, PaintBossBadge);
 
     /// <summary>Points up.</summary>
-    public static readonly Sprite Pointer = Sheet.Add("Pointer", 44, 44, PaintPointer);
+    public static readonly Sprite Pointer = Sheet.Add("Pointer", 60, 60, PaintPointer);
 
     private static void PaintBlot(SKCanvas canvas)
     {
@@ -64,8 +64,8 @@ internal static class HudPictures
 
     private static void PaintPointer(SKCanvas canvas)
     {
-        const string Dart = "M22 8L36 35L22 29L8 35Z";
-        canvas.Fill(Dart, Theme.Ink, swell: 6);
-        canvas.Fill(Dart, Theme.Danger.Top, Theme.Danger.Bottom, swell: 2);
+        const string Arrow = "M30 7L45 31H35V52H25V31H15Z";
+        canvas.Fill(Arrow, Theme.Ink, swell: 6);
+        canvas.Fill(Arrow, Theme.Danger.Top, Theme.Danger.Bottom, swell: 2);
     }
 }

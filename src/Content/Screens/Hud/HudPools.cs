@@ -47,6 +47,7 @@ internal static class HudPools
         var text = new WorldText { FacesCamera = true };
         return new SceneObject("Points", new TxtPointPlus { txtPoint = text })
             .Holding(new SceneObject("Lift").At(InFrontOfFighters)
+                .With(new PointsStack(text, WorldUnitsPerFontSize))
                 .Holding(new SceneObject("Text", text).Scaled(WorldUnitsPerFontSize)));
     }
 

@@ -17,18 +17,18 @@ internal static class HudTemplate
     public static SceneObject Build(GameplayBManager match)
     {
         var hud = match.UIGame = new UIGamePlay();
+        var progress = Progress(hud).Anchored(Anchor.TopLeft, Margin + PauseSize, -Margin);
+        var timer = Timer(hud).Anchored(Anchor.Top, y: -Margin);
+        var pause = IconButton("Pause", Icons.Pause, Theme.Secondary, hud.OnClickedPauseGame, PauseSize)
+            .Anchored(Anchor.TopLeft, Margin, -Margin);
+        hud.UIRank = Leaderboard().Anchored(Anchor.TopRight, -Margin, -Margin);
+        var corners = HudControls.Corners();
         return Ui.Canvas(
             "Hud", Order,
             hud.UIGameCanvas = Ui.Group(
-                match.Minimap = OffScreenIcons(),
-                hud.UIController = HudControls.Build(match),
-                Ui.Group(
-                    Progress(hud).Anchored(Anchor.TopLeft, Margin + PauseSize, -Margin),
-                    Timer(hud).Anchored(Anchor.Top, y: -Margin),
-                    IconButton("Pause", Icons.Pause, Theme.Secondary, hud.OnClickedPauseGame, PauseSize)
-                        .Anchored(Anchor.TopLeft, Margin, -Margin),
-                    hud.UIRank = Leaderboard().Anchored(Anchor.TopRight, -Margin, -Margin))
-                    .With(new HiddenInLesson(match.Tutorial)),
+                match.Minimap = OffScreenIcons([progress, timer.Rect, pause.Rect, hud.UIRank.UiRect, .. corners]),
+                hud.UIController = HudControls.Build(match).Holding(corners),
+                Ui.Group(progress, timer, pause, hud.UIRank).With(new HiddenInLesson(match.Tutorial)),
                 HudBanners.Build(match),
                 hud.__UIBonusSkills = SkillChoice(hud)),
             LessonPanels.Build(hud, match.Tutorial)).Object.With(hud);
@@ -62,12 +62,13 @@ internal static class HudTemplate
         return plate.With(new RankHighlight(row, plate)).Object.Add(row);
     }
 
-    private static UIMap OffScreenIcons()
+    private static UIMap OffScreenIcons(List<UiRect> widgets)
     {
         var map = new UIMap
         {
-            botIconTemplate = () => MapIcon(HudPictures.Pointer).With(new PointsOutward()),
-            bossIconTemplate = () => MapIcon(HudPictures.BossBadge).With(new Fidget { Pulse = 0.1f, Period = 0.7f }),
+            botIconTemplate = () => MapIcon(HudPictures.Pointer, widgets).With(new PointsOutward()),
+            bossIconTemplate = () => MapIcon(HudPictures.BossBadge, widgets)
+                .With(new Fidget { Pulse = 0.1f, Period = 0.7f }),
             playerIconHolder = Ui.Node("Icons"),
 
             // Far enough in to clear the ad banner.
@@ -77,11 +78,12 @@ internal static class HudTemplate
         return (map.MapCanvas = Ui.Group(map.playerIconHolder)).Object.Add(map);
     }
 
-    private static SceneObject MapIcon(Sprite picture)
+    private static SceneObject MapIcon(Sprite picture, List<UiRect> widgets)
     {
         var image = Ui.Image(picture).Centered(Anchor.BottomLeft);
         image.Enabled = false;
-        return image.Object.With(new MapPlayerIcon { icon = image });
+        return image.With(new ClearOfWidgets(widgets, radius: image.Rect.Size.X / 2)).Object
+            .With(new MapPlayerIcon { icon = image });
     }
 
     private static UISelectBonusSkills SkillChoice(UIGamePlay hud)

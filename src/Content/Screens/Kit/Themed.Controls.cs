@@ -24,13 +24,13 @@ internal static partial class Themed
         string name, Sprite icon, Tone tone, Action? onClick, float size = Theme.IconButtonSize) =>
         Key(name, tone, onClick, size, size, Icon(icon, size * 0.68f));
 
-    /// <summary>A button with anything on its face. Its plate is the image on its own object.</summary>
+    /// <summary>A button with anything on its face.</summary>
     public static Button Key(
         string name, Tone tone, Action? onClick, float width, float height, params IEnumerable<ISceneNode> face)
     {
         var plate = new Image { Sprite = tone.Button, BorderScale = Math.Min(1.3f, height / Theme.ButtonHeight) };
-        return Ui.Button(name, onClick, Ui.Node("Face", face).Stretched(0, 2 * FaceLift * height, 0, 0))
-            .Sized(width, height).With(plate, new ClickSound());
+        var key = Ui.Button(name, onClick, Ui.Node("Face", face).Stretched(0, 2 * FaceLift * height, 0, 0));
+        return key.Sized(width, height).With(plate, new ClickSound(), new MutedWhenLocked(key, plate, tone));
     }
 
     /// <summary>Bare words, for the way out that should not compete with the main action.</summary>

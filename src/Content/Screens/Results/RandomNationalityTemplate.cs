@@ -1,50 +1,82 @@
+using Whirran.Content.Screens.Hud;
 using static Whirran.Content.Screens.Kit.Themed;
 
 namespace Whirran.Content.Screens;
 
-/// <summary>Matchmaking: two columns of seats that fill up, the player's first and in gold.</summary>
+/// <summary>Matchmaking: the player on a tall gold card, against three rows of seats that fill up.</summary>
 internal static class RandomNationalityTemplate
 {
-    private const float SeatWidth = 700, SeatHeight = 124, FlagX = 96, NameX = 180;
+    private const int Columns = 3;
+    private const float SeatWidth = 350, SeatHeight = 244, SeatGap = 18, RivalsX = 350, SeatsY = -84;
+    private const float PlayerX = -640, PlayerWidth = 510, PlayerHeight = 3 * SeatHeight + 2 * SeatGap;
+    private const float VersusX = -290;
 
     public static SceneObject Build()
     {
-        var (view, seats) = (new RandomNationality(), Ui.Grid(columns: 2, gap: 20));
+        var (view, seats) = (new RandomNationality(), Ui.Node("Seats"));
         view.PlayerParent = seats.Transform;
-        view.PlayerTemplate = () => Seat(isPlayer: seats.Transform.Children.Count == 0);
+        view.PlayerTemplate = () => seats.Transform.Children.Count is > 0 and int seat ? RivalSeat(seat) : PlayerSeat();
 
         // Set from the left, so that the words stand still while the dots come and go.
         view.TitleText = Title("MATCH MAKING.");
         var ribbon = Ribbon(view.TitleText, 940);
         view.TitleText.Aligned(Anchor.Left).Stretched(170, 44, 84, 10);
-        return Screen(view, Rays(1900, Theme.Sky.WithAlpha(0.25f)), ribbon.Moved(0, 395), seats.Moved(0, -70));
+        return Screen(
+            view,
+            Rays(1200).Moved(VersusX, SeatsY),
+            ribbon.Moved(0, 405),
+            seats.Moved(0, SeatsY),
+            Huge("VS").Tinted(Theme.Gold).Moved(VersusX, SeatsY).With(new Fidget { Pulse = 0.08f, Period = 0.8f }));
+    }
+
+    private static SceneObject PlayerSeat()
+    {
+        var row = new RandomPlayerChild
+        {
+            FlagImage = Icon(null, 1).Sized(120, 80).Centered(Anchor.Bottom, y: 180),
+            PlayerNameText = Text("", 62).Sized(PlayerWidth - 56, 84).Centered(Anchor.Bottom, y: 84),
+        };
+        return Seat(row, Card(Theme.Primary, PlayerWidth, PlayerHeight), Portrait(0, 470).Moved(0, 90))
+            .Holding(Pill(Theme.Danger, 190, 72, Text("YOU", 44)).Centered(Anchor.Top, y: -8))
+            .Moved(PlayerX, 0).Object;
+    }
+
+    private static SceneObject RivalSeat(int seat)
+    {
+        var (line, column) = Math.DivRem(seat - 1, Columns);
+        var row = new RandomPlayerChild
+        {
+            FlagImage = Icon(null, 1).Sized(78, 52).Centered(Anchor.TopLeft, 62, -48),
+            PlayerNameText = Text("").Sized(SeatWidth - 44, 56).Centered(Anchor.Bottom, y: 46),
+        };
+        return Seat(row, Card(Theme.Secondary, SeatWidth, SeatHeight), Portrait(seat, 170).Moved(16, 26))
+            .Moved(RivalsX + (column - 1) * (SeatWidth + SeatGap), (1 - line) * (SeatHeight + SeatGap)).Object;
+    }
+
+    private static Image Seat(RandomPlayerChild row, Image card, Image portrait) => card
+        .Holding(
+            portrait, row.FlagImage.Popping(), row.PlayerNameText,
+            row.WaitingGo = Card(Theme.Muted, 1, 1, Text("Waiting...").Tinted(Theme.Mist).Moved(0, -60))
+                .Stretched().Object,
+            row.LoadingGo = Spinner().Moved(0, 30).Object)
+        .With(row).Named("Seat");
+
+    private static Image Portrait(int seat, float size)
+    {
+        var picture = Icon(null, size);
+        return picture.With(new SeatPortrait(seat, picture), new Fidget { Sway = 3, Phase = seat * 0.37f });
     }
 
     private static UiRect Spinner()
     {
         const int Dots = 8;
+        const float Radius = 40;
         return Ui.Node("Spinner", Enumerable.Range(0, Dots).Select(dot =>
         {
             float share = (dot + 1f) / Dots;
             var (sin, cos) = MathF.SinCos(MathF.Tau * share);
-            return Icon(Plates.Disc, 8 + 12 * share).Tinted(Color.White.WithAlpha(share)).Moved(28 * sin, 28 * cos);
+            return Icon(Plates.Disc, 10 + 18 * share).Tinted(Color.White.WithAlpha(share))
+                .Moved(Radius * sin, Radius * cos);
         }));
-    }
-
-    private static SceneObject Seat(bool isPlayer)
-    {
-        var row = new RandomPlayerChild();
-        row.FlagImage = Icon(null, 1).Sized(120, 80).Centered(Anchor.Left, FlagX, 2);
-        row.PlayerNameText = Text("", 50).Aligned(Anchor.Left).Stretched(NameX, 4, isPlayer ? 160 : 30, 0);
-        var seat = Card(
-            isPlayer ? Theme.Primary : Theme.Secondary, SeatWidth, SeatHeight,
-            row.FlagImage, row.PlayerNameText,
-            row.WaitingGo = Card(Theme.Muted, 1, 1, Waiting()).Stretched().Object,
-            row.LoadingGo = Spinner().Centered(Anchor.Left, FlagX).Object);
-        if (isPlayer)
-            seat.Holding(Pill(Theme.Danger, 120, 56, Text("YOU", 32)).Centered(Anchor.Right, -90, 2));
-        return seat.With(row).Named("Seat").Object;
-
-        static Label Waiting() => Text("Waiting...").Tinted(Theme.Mist).Aligned(Anchor.Left).Stretched(NameX, 4, 30, 0);
     }
 }

@@ -11,7 +11,7 @@ internal static class ReviveTemplate
     {
         var view = new RevivePopup();
         var closeUp = Ui.Node("CloseUp", PreviewTemplate.View(620).Moved(0, -4)).Stretched(12, 18, 12, 12).Clipping();
-        var stage = Card(Theme.Secondary, Width - 120, 400, Rays(380, Color.White.WithAlpha(0.5f)), closeUp);
+        var stage = Well(Width - 120, 400, Glow(680, 390, Theme.Violet.WithAlpha(0.6f)), Rays(390), closeUp);
         var popup = Popup(
             "KNOCKED OUT!", Width, 800, onClose: null,
             stage.Moved(0, 115),

@@ -93,7 +93,7 @@ internal static partial class ShopTemplate
     {
         view.RootLineSkill = Ui.Node("LineRoot").Moved(340, 0);
         view.listShopIconSkills = [.. SkillsWithIcons.Select(Skill)];
-        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-292, 490);
+        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-292, 640);
     }
 
     private static GUI_ShopIconSkill Skill(SkillBEnum skill)

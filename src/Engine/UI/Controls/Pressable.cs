@@ -9,7 +9,7 @@ public abstract class Pressable : Operable
     private const float HoverShare = 0.45f;
     private const float SettleRate = 28;
 
-    private static readonly Color LockedTint = new(0.6f, 0.6f, 0.66f);
+    private static readonly Color LockedTint = new(0.8f, 0.82f, 0.92f);
 
     private bool isHovered;
     private bool isPressed;
