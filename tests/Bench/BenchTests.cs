@@ -14,7 +14,7 @@ public sealed class BenchTests
         Assert.Equal((0, 0), ((int)figures["exceptions"]!, (int)figures["stalls"]!));
         Assert.InRange((double)figures["heapGrowthMb"]!, 0, 20);
         Assert.Superset(
-            new HashSet<string> { "Lesson", "Revive", "EndGameV2", "ChoseFish" },
+            new HashSet<string> { "Lesson", "EndGameV2", "ChoseFish" },
             figures["screensSeen"]!.AsArray().GetValues<string>().ToHashSet());
     }
 

@@ -5,9 +5,9 @@ namespace Whirran.Bench.Soaking;
 /// <summary>A careless player: they tap whatever is offered, change hands, and get interrupted.</summary>
 internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
 {
-    // In a fight the playing is left in peace for longer.
+    // In a fight the playing is left in peace for longer, or few matches would be played to their end.
     private const float LongestWaitOnScreens = 1.2f;
-    private const float LongestWaitInFight = 25;
+    private const float LongestWaitInFight = 60;
     private const float LongestWaitInLesson = 8;
     private const float LongestWaitWhenLost = 0.3f;
     private const float PatienceSeconds = 15;
@@ -31,8 +31,8 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
     public void Act(float quietSeconds)
     {
         bool isInLesson = State == GameState.Tututorial;
-        bool isFighting = Autopilot.Fighter is { IsAlive: true, isReady: true }
-            && (isInLesson || (State == GameState.Playing && quietSeconds == 0));
+        bool isFighting = Autopilot.Fighter is { IsAlive: true } fighter
+            && (isInLesson ? fighter.isReady : State == GameState.Playing && quietSeconds == 0);
         bool isLost = quietSeconds > PatienceSeconds;
         if (isFighting != wasFighting)
         {
