@@ -1,3 +1,5 @@
+using Whirran.Content.Fighters;
+using Whirran.Content.Models;
 using Whirran.Content.Screens.Hud;
 
 namespace Whirran.Content.Scenes;
@@ -22,9 +24,14 @@ internal static class MatchScene
             LessonMarks.Build(match.Tutorial),
             (match.CharacterRoot = new SceneObject("Fighters").Transform).Object,
             new SceneObject("SkillDrops", new SkillDropManager()),
+            new SceneObject("Latecomers", Latecomers()),
             new SceneObject("Match", match.botManager = new BotManager(), new TimeManager(), match),
         ];
     }
+
+    private static Upcoming Latecomers() => new(
+        [.. Roster.All.SelectMany(species => new[] { species.Mesh, species.ShadowMesh })],
+        [AimArrow.Sprite.Texture, .. CastModels.BossIds.Select(id => Portraits.Head(id).Texture)]);
 
     private static SceneObject Cameras(CameraManager cameras)
     {

@@ -10,8 +10,7 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, FrameCounts coun
 
     public void Draw(PosedMesh posed, in Viewpoint view) => Draw(posed, view, FeaturesOf(posed, view));
 
-    /// <summary>A driver finishes a shader only when it first draws with it, which takes several frames.</summary>
-    public bool IsReady(ShaderFeatures features) => shaders.ContainsKey(features);
+    public bool HasUsed(ShaderFeatures features) => shaders.ContainsKey(features);
 
     public void Draw(PosedMesh posed, in Viewpoint view, ShaderFeatures features)
     {

@@ -18,8 +18,7 @@ internal sealed partial class Renderer
         foreach (var mesh in solids)
             meshPainter.Draw(mesh, view);
 
-        gl.Enable(EnableCap.Blend);
-        gl.DepthMask(false);
+        BeginSeeThrough();
         foreach (var mesh in seeThrough)
         {
             if (mesh.IsSkinned)
@@ -30,29 +29,18 @@ internal sealed partial class Renderer
         DrawBatches(camera, view);
     }
 
-    /// <summary>Tries out the shaders that a fight will call for: those of faded fighters, and of marks.</summary>
-    private void Rehearse(in Viewpoint view)
-    {
-        gl.Enable(EnableCap.CullFace);
-        foreach (var mesh in Posed)
-        {
-            var faded = MeshPainter.FeaturesOf(mesh, view) | ShaderFeatures.SeeThrough;
-            var features = mesh.Source.Material.Rim > 0 ? faded : ShaderFeatures.SeeThrough;
-            if (meshPainter.IsReady(features))
-                continue;
-
-            if (mesh.IsSkinned)
-                HideOwnFarSide(mesh, view);
-            meshPainter.Draw(mesh, view, features);
-        }
-    }
-
     private void BeginSolids()
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
+    }
+
+    private void BeginSeeThrough()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
     }
 
     private void Cull(Camera camera)

@@ -46,7 +46,7 @@ internal sealed partial class Renderer
         Counts.Reset();
         ui.Clear();
         Guard.Run(Canvas.DrawAll, ui);
-        batchPainter.Expect(ui);
+        ExpectAssets();
         PoseMeshes();
         cameras.Clear();
         foreach (var camera in Running<Camera>.All)
@@ -78,8 +78,9 @@ internal sealed partial class Renderer
         list.Insert(place, item);
     }
 
-    private void PoseMeshes()
+    private void ExpectAssets()
     {
+        batchPainter.Expect(ui);
         foreach (var source in Running<MeshRenderer>.All)
         {
             meshes.Expect(source.Mesh);
@@ -87,6 +88,17 @@ internal sealed partial class Renderer
             textures.Expect(source.Material.Texture);
         }
 
+        foreach (var upcoming in Running<Upcoming>.All)
+        {
+            foreach (var mesh in upcoming.Meshes)
+                meshes.Expect(mesh);
+            foreach (var texture in upcoming.Textures)
+                textures.Expect(texture);
+        }
+    }
+
+    private void PoseMeshes()
+    {
         posedCount = 0;
         foreach (var source in Running<MeshRenderer>.All)
         {
