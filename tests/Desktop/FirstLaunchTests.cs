@@ -35,6 +35,9 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IClassFixture<Vir
             display, folder, ("WHIRRAN_Network__Reachable", "true"), ("WHIRRAN_Endpoints__Warehouse", warehouse.Url));
         game.WaitUntil("a report is on its way", () => warehouse.Requests.Count > 0);
 
+        // A game that has not finished starting reports no session.
+        game.WaitUntil("the lesson opens", () => game.HasReported(TrackingName.TutorialStep1));
+
         game.Terminate();
 
         Assert.Equal((0, ""), game.WaitForExit());

@@ -61,10 +61,12 @@ internal sealed class RealProgram : IDisposable
         return reader.ReadToEnd();
     }
 
+    public bool HasReported(string eventName) => Read("logs/events.jsonl").Contains($"\"{eventName}\"");
+
     /// <summary>Does something over and over, as a player would, until the game reports the analytics event.</summary>
     public void RepeatUntilReported(string eventName, Action act) => WaitUntil($"{eventName} is reported", () =>
     {
-        if (Read("logs/events.jsonl").Contains($"\"{eventName}\""))
+        if (HasReported(eventName))
             return true;
 
         act();

@@ -141,7 +141,7 @@ public sealed class WholeLaunchTests : IDisposable
         Assert.False(game.CanClick("CloseAd"));
         game.Click("AdTip");
         game.RunFor(10);
-        Assert.Equal(["AdTip", "CloseAd"], game.Clickables.Select(widget => widget.Object.Name).Order());
+        Assert.Equal(["AdTip", "CloseAd", "Continue"], game.Clickables.Select(widget => widget.Object.Name).Order());
         Assert.NotEqual(GameState.Playing, game.Match.CurGameState);
         Assert.True(AudioController.Instance.pSound is { IsPlaying: false } or { Volume: 0 });
 
