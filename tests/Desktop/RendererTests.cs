@@ -59,7 +59,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void A_texture_camera_shows_its_own_layer_upright_on_a_clear_background()
     {
-        var picture = new RenderTexture(64, 64);
+        var picture = new RenderTexture(640, 640);
         var preview = new Camera { FlatHalfHeight = 2, LayerMask = 2, Target = picture };
         Stage.Add(new SceneObject("Preview", preview).At(0, 0, -5));
         Stage.Add(new SceneObject("Top right", new MeshRenderer(Cube, Plain)).At(1, 1, 0).OnLayer(1));

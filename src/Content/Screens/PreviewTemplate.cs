@@ -6,7 +6,7 @@ namespace Whirran.Content.Screens;
 /// <summary>The studio in which the menus' fighter stands on a podium, and the picture that they show of it.</summary>
 internal static class PreviewTemplate
 {
-    private const int Pixels = 768, PodiumSides = 48, Studs = 16;
+    private const int Pixels = 920, PodiumSides = 48, Studs = 16;
     private const float FacingTheViewer = 198, LookDown = 12, Distance = 18.4f, FieldOfView = 22, AimHeight = 1.9f;
 
     private const float DraggedShare = 0.58f;

@@ -13,8 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
-    private readonly int width;
-    private readonly int height;
+    private int width;
+    private int height;
     private Surface? surface;
     private Surface? smoothSurface;
 
@@ -43,10 +43,22 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>What is drawn here reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
-    public Surface SmoothSurface => smoothSurface ??= new Surface(gl, width, height, Samples);
+    /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
+    public void BindForDrawing(int newWidth, int newHeight)
+    {
+        if ((newWidth, newHeight) != (width, height))
+        {
+            (width, height) = (newWidth, newHeight);
+            surface?.Dispose();
+            surface = null;
+            Bind();
+            Upload(null);
+        }
 
-    public void Resolve() => SmoothSurface.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
+        Surface.Fit(ref smoothSurface, gl, width, height, Samples).Bind();
+    }
+
+    public void Resolve() => smoothSurface?.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
 
     /// <summary>The surface takes many times the memory of the texture, and is made again when it is needed.</summary>
     public void FreeSmoothSurface()

@@ -124,7 +124,9 @@ internal sealed partial class Renderer
                 continue;
 
             texture = textures[camera.Target];
-            texture.SmoothSurface.Bind();
+            float scale = Math.Min(Canvas.PixelsPerUnit, 1);
+            texture.BindForDrawing(
+                (int)MathF.Ceiling(camera.Target.Width * scale), (int)MathF.Ceiling(camera.Target.Height * scale));
             Clear(camera.Background ?? Color.Clear);
             DrawView(camera, shadows: null);
             texture.Resolve();
