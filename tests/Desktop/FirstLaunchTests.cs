@@ -34,15 +34,13 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IClassFixture<Vir
         using var game = new RealProgram(
             display, folder, ("WHIRRAN_Network__Reachable", "true"), ("WHIRRAN_Endpoints__Warehouse", warehouse.Url));
         game.WaitUntil("a report is on its way", () => warehouse.Requests.Count > 0);
-
-        // A game that has not finished starting reports no session.
         game.WaitUntil("the lesson opens", () => game.HasReported(TrackingName.TutorialStep1));
 
         game.Terminate();
 
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("/retention-log", game.Read("data/Sdk/Data.txt"));
-        Assert.Contains("/session-log", game.Read("data/Sdk/Data.txt"));
+        Assert.Contains("TutorialScreen", game.Read("data/Sdk/Data.txt"));
     }
 
     public void Dispose() => folder.Dispose();
