@@ -67,14 +67,14 @@ internal static class EndGameV2Template
         panel.NextXValue = -NextX;
         panel.RootProgression = Ui.Node(
             "Steps",
-            panel.sliderCharacter = Step(Theme.Special),
-            panel.sliderWeapon = Step(Theme.Secondary),
+            panel.sliderCharacter = Step(Theme.Primary),
+            panel.sliderWeapon = Step(Theme.Special),
             panel.sliderHat = Step(Theme.Danger),
-            panel.sliderSkin = Step(Theme.Primary),
-            panel.sliderNextCharacter = Step(Theme.Special).Moved(NextX, 0),
-            panel.sliderNextWeapon = Step(Theme.Secondary).Moved(NextX, 0),
+            panel.sliderSkin = Step(Theme.Secondary),
+            panel.sliderNextCharacter = Step(Theme.Primary).Moved(NextX, 0),
+            panel.sliderNextWeapon = Step(Theme.Special).Moved(NextX, 0),
             panel.sliderNextHat = Step(Theme.Danger).Moved(NextX, 0),
-            panel.sliderNextSkin = Step(Theme.Primary).Moved(NextX, 0));
+            panel.sliderNextSkin = Step(Theme.Secondary).Moved(NextX, 0));
         panel.particleFragmentCollected = new ParticleEmitter(Celebration.Sparks) { PlaysOnEnable = false };
         panel.FragmentEndPos = Ui.Make(panel.particleFragmentCollected).Moved(-130, -52).Transform;
         panel.FragmentStartPos = Ui.Node("Heads").Moved(-130, LadderHeight / 2).Transform;

@@ -88,12 +88,12 @@ internal static partial class ShopTemplate
             tooltip.posIcon.Object).Holding(extras).Stretched();
     }
 
-    // Placed from the middle of the animals' tooltip, with lines that meet behind the fighter.
+    // Placed from the middle of the animals' tooltip, beside the fighter's empty hand; the lines meet behind it.
     private static UiRect Skills(ShopScreen view)
     {
-        view.RootLineSkill = Ui.Node("LineRoot").Moved(340, 0);
+        view.RootLineSkill = Ui.Node("LineRoot").Moved(-195, -40);
         view.listShopIconSkills = [.. SkillsWithIcons.Select(Skill)];
-        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(-292, 640);
+        return Ui.Node("Skills", [view.RootLineSkill, .. view.listShopIconSkills]).Moved(245, 520);
     }
 
     private static GUI_ShopIconSkill Skill(SkillBEnum skill)
