@@ -9,16 +9,41 @@ internal static class Bursts
     private const int Cream = 0xFFF3C4;
     private const int Gold = 0xFFD23F;
     private const int Orange = 0xFF8C2E;
+    private const int Green = 0x3FD12E;
+    private const int Red = 0xF5502A;
     private const float Lifetime = 1;
+    private const float ChestHeight = 1.3f;
+
+    private static readonly ParticleStyle Rising = Bits(Specks.Chevron, 2, Green) with
+    {
+        Nearer = 3,
+        Follows = true,
+        PerSecond = 12,
+        Duration = 0.8f,
+        Radius = 1.7f,
+        Tilt = 90,
+        Speed = 0,
+        Gravity = -26,
+        Angle = 90,
+        Spin = 0,
+        Size = (1.1f, 1.4f),
+    };
 
     public static SceneObject Hit() => Once(
         nameof(Hit),
-        Emit(Ripple(6, White), 0.1f),
-        Emit(Puffs(8, White, Cream), 0.6f),
-        Emit(Flash(Specks.Burst, 5, Gold), 1.2f),
-        Emit(Flash(Specks.Burst, 3.2f, White), 1.3f),
-        Emit(Sparks(10, White, Gold) with { Speed = (16, 24) }, 1.2f),
-        Emit(Bits(Specks.Star, 6, Gold, Orange) with { Size = (0.7f, 1) }, 1.4f));
+        Emit(Ripple(7, White), 0.1f),
+        Emit(Puffs(8, White, Cream) with { Speed = (7, 12) }, 0.6f),
+        Emit(Sparks(12, White, Gold) with { Speed = (20, 30), Size = (0.45f, 0.65f), Nearer = 3 }, ChestHeight),
+        Emit(Bits(Specks.Star, 7, Gold, Orange) with { Size = (0.7f, 1.1f), Tilt = (40, 90), Nearer = 3 }, ChestHeight),
+        Emit(Pow(4.4f, Red), ChestHeight),
+        Emit(Pow(3.4f, Gold), ChestHeight),
+        Emit(Pow(2, White), ChestHeight));
+
+    public static SceneObject Quake() => Once(
+        nameof(Quake),
+        Emit(Ripple(16, Gold) with { Lifetime = 0.8f }, 0.1f),
+        Emit(Puffs(18, White, Cream) with { Radius = 1.5f, Tilt = 88, Speed = (16, 22), Size = (1.6f, 2.4f) }, 0.8f),
+        Emit(Bits(Specks.Star, 18, Gold, Orange, Red) with { Speed = (12, 20), Size = (0.9f, 1.4f), Nearer = 4 }, 3));
 
     public static SceneObject Bite() => Once(
         nameof(Bite),
@@ -33,18 +58,20 @@ internal static class Bursts
 
     public static SceneObject WallSparks() => Once(
         nameof(WallSparks),
-        Emit(Flash(Specks.Twinkle, 2.4f, Cream), 0.6f),
-        Emit(Sparks(8, Cream, Gold, Orange), 0.6f));
+        Emit(Pow(1.6f, Gold), 0.6f),
+        Emit(Sparks(10, White, Gold, Orange), 0.6f));
 
     public static SceneObject IceChips() => Once(
         nameof(IceChips),
-        Emit(Flash(Specks.Twinkle, 2.4f, White), 0.6f),
+        Emit(Pow(1.6f, 0x7FD4FF), 0.6f),
         Emit(Bits(Specks.Shard, 8, White, 0x7FD4FF, 0x4AA8F0), 0.6f));
 
     /// <summary>Rides on the fighter, who takes it off again.</summary>
     public static SceneObject LevelUp() => new SceneObject(nameof(LevelUp)).Holding(
-        Emit(Ripple(7, Gold) with { Follows = true, Lifetime = 0.7f }, 0.1f),
-        Emit(Ripple(4.5f, White) with { Follows = true, Lifetime = 0.9f }, 0.12f),
+        Emit(Ripple(9, Green) with { Follows = true, Lifetime = 0.7f }, 0.1f),
+        Emit(Bits(Specks.Star, 12, Gold, Orange) with { Tilt = (55, 75), Speed = (9, 12), Size = (0.7f, 1.1f) }, 1.5f),
+        Emit(Rising, 0.5f),
+        Emit(Ripple(6, White) with { Follows = true, Lifetime = 0.9f }, 0.12f),
         Emit(Bits(Specks.Twinkle, 10, White, Gold) with
         {
             Follows = true,

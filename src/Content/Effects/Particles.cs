@@ -65,6 +65,16 @@ internal static class Particles
         SizeOverLife = Expanding,
     };
 
+    /// <summary>A comic-strip star that snaps open and shut. Stars of several sizes line up point on point.</summary>
+    public static ParticleStyle Pow(float size, int color) => Flash(Specks.Burst, size, color) with
+    {
+        Nearer = 5,
+        Angle = 12,
+        Lifetime = 0.22f,
+        SizeOverLife = Curve.Linear((0, 0.5f), (0.2f, 1), (0.55f, 0.9f), (1, 0)),
+        AlphaOverLife = Solid,
+    };
+
     /// <summary>A ring that spreads over the ground.</summary>
     public static ParticleStyle Ripple(float size, int color) => Flash(Specks.Ring, size, color) with
     {

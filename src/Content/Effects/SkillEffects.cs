@@ -29,7 +29,7 @@ internal static class SkillEffects
 
     public static SceneObject Shield()
     {
-        var bubble = Picture(Specks.Bubble, 4.3f, Color.Hex(0x4FD2FF));
+        var bubble = Picture(Specks.Bubble, 4.6f, Color.Hex(0x25B8FF));
         bubble.FacesCamera = true;
         return new SceneObject(nameof(Shield), new SkillEffectDefault())
             .Holding(new SceneObject("Bubble", bubble, new ClipPlayer(Wobble)).At(0, 2.9f, -1));
@@ -75,7 +75,8 @@ internal static class SkillEffects
         Emit(Ripple(2.4f * BlastRadius, 0xFFFFFF), 0.1f),
         Emit(Puffs(12, 0x57505C, 0x7C7482) with { Speed = (12, 20), Size = (2, 3) }, 0.6f),
         Emit(Puffs(12, 0xFFD23F, 0xFF8C2E, 0xF5502A) with { Speed = (4, 15), Size = (2, 3.4f), Lifetime = 0.45f }, 1),
-        Emit(Flash(Specks.Burst, 2 * BlastRadius, 0xFFF3C4), 1.5f),
+        Emit(Pow(2 * BlastRadius, 0xFF8C2E), 1),
+        Emit(Pow(1.4f * BlastRadius, 0xFFF3C4), 1),
         Emit(Sparks(16, 0xFFF3C4, 0xFFD23F) with { Speed = (25, 40) }, 1));
 
     private static SceneObject Rider(string name, ParticleStyle lasting, ParticleStyle accent)

@@ -1,8 +1,13 @@
 namespace Whirran.Content.Fighters;
 
-/// <summary>Shows a fighter's rings and health bar only while they have something to say.</summary>
+/// <summary>
+/// Shows a fighter's rings and health bar only while they have something to say, keeps a boss's name clear of its
+/// head, and turns a winner to the camera.
+/// </summary>
 internal sealed class FighterMarks(CharacterBehavior fighter, Slider healthBar) : Component
 {
+    private const float BossNameLift = 150;
+
     /// <summary>On the ground around the fighter.</summary>
     public SceneObject? Ring { get; set; }
 
@@ -17,6 +22,10 @@ internal sealed class FighterMarks(CharacterBehavior fighter, Slider healthBar) 
         bool isOnShow = !fighter.IsDead && fighter.Data.Visible;
         healthBar.Object.SetActive(isOnShow && healthBar.Fraction < 1);
         Ring?.SetActive(isOnShow);
+
+        fighter.CRenderer?.UserName?.NameText.Transform.Parent?.Object.At(0, fighter.isBoss ? BossNameLift : 0, 0);
+        if (fighter.CRenderer is { Body.CurAnim: CharacterAnim.Victory })
+            fighter.CRenderer.RootRenderer.Object.Turned(yaw: 180);
 
         var loose = isOnShow && fighter.Weapon?.Whirran is { IsHeld: false } whirran ? whirran : null;
         WhirranRing?.SetActive(loose != null);

@@ -10,10 +10,11 @@ internal static class FighterTemplates
     private const float BarHeight = 3.7f;
     private const float WorldUnitsPerCanvasUnit = 0.01f;
 
-    // Stretches the indicator to the length of a throw, and slims it to the width that a whirran sweeps.
-    private static readonly Vector3 AimScale = new(1.5f, 0.5f, 1);
+    // Slims the indicator to the width that a whirran sweeps.
+    private static readonly Vector3 AimScale = new(1, 0.5f, 1);
     private static readonly Color Friendly = Color.Hex(0xFFE34A);
-    private static readonly Color Hostile = Color.Hex(0xFF4F4F, 0.6f);
+    private static readonly Color Hostile = Color.Hex(0xFF3B3B, 0.85f);
+    private static readonly Color DashBlue = Color.Hex(0x2FB4FF, 0.9f);
 
     private static readonly ParticleStyle Dust = Puffs(0, 0xFFFFFF) with
     {
@@ -36,7 +37,8 @@ internal static class FighterTemplates
 
     public static SceneObject Boss()
     {
-        var boss = Scripted(PoolDefine.BossScript, new BossCBehavior(), size: 1.7f);
+        var brain = new BossCBehavior();
+        var boss = Scripted(PoolDefine.BossScript, brain, size: 1.7f).With(new BossFanfare(brain));
         return boss.Holding(boss.Require<FighterMarks>().Ring = Ring(5.5f, Hostile));
     }
 
@@ -59,12 +61,13 @@ internal static class FighterTemplates
     {
         var model = new SceneObject("Model");
         var dust = new ParticleEmitter(Dust) { PlaysOnEnable = false };
-        var streak = new Trail { Emitting = false, Width = 1.6f * size, Color = Color.White.WithAlpha(0.7f) };
+        var streak = new Trail { Emitting = false, Width = 2.2f * size, Lifetime = 0.4f, Color = DashBlue };
         var shadow = Decal("Shadow", Picture(Specks.Glow, 3 * size, Color.Hex(0x10204A, 0.5f)), lift: 0.04f);
         var dashArrow = new SceneObject("Dash arrow")
             .Holding(Decal("Chevron", Picture(Specks.Chevron, 0.8f, aimColor)).At(0, 0.06f, 2));
         var indicator = new SpriteRenderer { Sprite = AimArrow.Sprite, Color = aimColor, Pivot = Anchor.Left };
-        var aim = new SceneObject("Aim").Holding(Decal("Charge", indicator, lift: 0.1f).Scaled(AimScale).Inactive());
+        var aim = new SceneObject("Aim").Holding(
+            Decal("Charge", indicator, lift: 0.1f).With(new AimReach(brain, indicator)).Scaled(AimScale).Inactive());
         var fill = Ui.Box(Color.White);
         var health = Bar(fill);
         var canvas = Ui.Make(new WorldCanvas { FacesCamera = true }, health).Object
@@ -92,7 +95,7 @@ internal static class FighterTemplates
             .Holding(
                 model, shadow, dashArrow, aim, canvas,
                 new SceneObject("Dust", dust).At(0, 0.2f, 0).Scaled(size),
-                new SceneObject("Streak", streak).At(0, 0.8f, 0));
+                new SceneObject("Streak", streak).At(0, 0.9f, 0).Holding(DashWake.Build(streak)));
     }
 
     private static SceneObject Ring(float width, Color color) =>

@@ -17,6 +17,7 @@ public static class MatchPools
         Pools.Define(GameConst.PoolDefine.InteractableSkillDrop, Pickups.SkillDrop);
 
         Pools.Define(HitParticle, Bursts.Hit);
+        Pools.Define(nameof(Bursts.Quake), Bursts.Quake);
         Pools.Define(MeatEatparticle, Bursts.Bite);
         Pools.Define(LevelUpParticle, Bursts.LevelUp);
         Pools.Define(GrassParticle, Bursts.Leaves);

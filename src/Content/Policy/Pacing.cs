@@ -78,7 +78,7 @@ internal sealed class Pacing(IPolicy model, CharacterBehavior fighter) : Compone
     private void HoldAim(BotBehaviorBase tuning, AgentActions actions)
     {
         if (shownAim == null && actions.Discrete[AimButton] == 1 && fighter.Weapon.IsAbleToAttack)
-            (shownAim, aimLeft) = (new Vector2(actions.Continuous.AsSpan(AimAxes)), tuning.TimeSetAimMin);
+            (shownAim, aimLeft) = (new Vector2(actions.Continuous.AsSpan(AimAxes)), tuning.TimeSetAimMax);
         if (shownAim is not { } aim)
             return;
 

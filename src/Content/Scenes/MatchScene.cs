@@ -18,7 +18,7 @@ internal static class MatchScene
         var match = new GameplayBManager { Tutorial = new TutorialManager() };
         return
         [
-            Cameras(match.CameraManagers = new CameraManager()),
+            Cameras(match),
             NameLayer(match.UIName = new UIName()),
             HudTemplate.Build(match),
             LessonMarks.Build(match.Tutorial),
@@ -33,19 +33,22 @@ internal static class MatchScene
         [.. Roster.All.SelectMany(species => new[] { species.Mesh, species.ShadowMesh })],
         [AimArrow.Sprite.Texture, .. CastModels.BossIds.Select(id => Portraits.Head(id).Texture)]);
 
-    private static SceneObject Cameras(CameraManager cameras)
+    private static SceneObject Cameras(GameplayBManager match)
     {
+        var cameras = match.CameraManagers = new CameraManager();
         var mark = cameras.CameraLookAt = new SceneObject("LookAt").Transform;
         cameras.CameraPlayerReady = View(distance: 17, pitch: 36, aimHeight: 2.1f, blendSeconds: 1);
         cameras.CameraGameplay = View(distance: 37, pitch: 55, aimHeight: 0.5f, blendSeconds: 1.1f);
         cameras.CameraPlayerDead = View(distance: 19, pitch: 58, aimHeight: 0.5f, blendSeconds: 1.2f);
+        var victory = View(distance: 20, pitch: 40, aimHeight: 0.3f, blendSeconds: 0.8f);
         cameras.CameraPlayerReady.Priority = 1;
         return new SceneObject("Cameras", cameras).Holding(
             mark.Object,
             new SceneObject("Camera", cameras.mCamera = new Camera { Background = Horizon, Near = 2 }, new CameraRig()),
             new SceneObject("ReadyView", cameras.CameraPlayerReady),
             new SceneObject("PlayView", cameras.CameraGameplay),
-            new SceneObject("DeathView", cameras.CameraPlayerDead));
+            new SceneObject("DeathView", cameras.CameraPlayerDead),
+            new SceneObject("VictoryView", victory, new VictoryView(match, victory)));
 
         VirtualCamera View(float distance, float pitch, float aimHeight, float blendSeconds) => new()
         {

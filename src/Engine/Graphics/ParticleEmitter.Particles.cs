@@ -18,7 +18,8 @@ public sealed partial class ParticleEmitter
         var (right, up) = style.Facing == ParticleFacing.Up
             ? (Vector3.Right, Vector3.Forward)
             : (camera.Transform.Right, camera.Transform.Up);
-        Draw(batch, right, up, Matrix4x4.Identity, Color.White);
+        var towardsCamera = (camera.Transform.Position - Transform.DrawPosition).Normalized;
+        Draw(batch, right, up, Matrix4x4.CreateTranslation(towardsCamera * style.Nearer), Color.White);
     }
 
     /// <summary>Appends the particles in the plane of two unit vectors, as seen through a view.</summary>

@@ -41,6 +41,9 @@ public sealed record ParticleStyle
     /// <summary>The height as a multiple of the width.</summary>
     public float Stretch { get; init; } = 1;
 
+    /// <summary>How much nearer to the camera it is drawn, in the same place on the screen, to cover a body.</summary>
+    public float Nearer { get; init; }
+
     public Spread Angle { get; init; }
 
     /// <summary>In degrees a second.</summary>

@@ -2,11 +2,19 @@ namespace Whirran.Content.Models;
 
 /// <summary>Keeps a held whirran's mesh in the paw, rings a loose one, and makes a dropped one hover.</summary>
 /// <param name="handle">The point of the mesh that the paw closes around.</param>
-internal sealed class WhirranLooks(WhirranProjectileBehavior whirran, Vector3 handle, SceneObject swirl) : Component
+/// <param name="streak">Its colour tells the player's own whirran from those to run from.</param>
+internal sealed class WhirranLooks(WhirranProjectileBehavior whirran, Vector3 handle, SceneObject swirl, Trail streak)
+    : Component
 {
     private const float HoverHeight = 0.7f;
     private const float HoverBob = 0.15f;
     private const float HoverDegreesPerSecond = 90;
+
+    // Seen from the match's camera, a whirran of its true size would be lost behind the head.
+    private const float HeldScaleInMatch = 1.4f;
+
+    private static readonly Color OwnStreak = Color.Hex(0xFFD21F, 0.85f);
+    private static readonly Color RivalStreak = Color.Hex(0xFF3B3B, 0.8f);
 
     private Transform? holder;
     private Transform? grip;
@@ -19,6 +27,7 @@ internal sealed class WhirranLooks(WhirranProjectileBehavior whirran, Vector3 ha
             return;
 
         swirl.SetActive(!whirran.IsHeld);
+        streak.Color = whirran.Owner is { isPlayerControl: true } ? OwnStreak : RivalStreak;
         if (whirran.IsHeld)
             FollowPaw();
         else if (!whirran.IsFlying)
@@ -37,6 +46,8 @@ internal sealed class WhirranLooks(WhirranProjectileBehavior whirran, Vector3 ha
             return;
 
         var mesh = whirran.MeshRoot;
+        bool isSmallOnScreen = whirran.Owner is { IsAlive: true, isBoss: false };
+        mesh.LocalScale = new Vector3(isSmallOnScreen ? HeldScaleInMatch : 1);
         mesh.Rotation = grip.Rotation * Quaternion.Around(Vector3.Up, -(-handle).Heading);
         mesh.Position = grip.Position - mesh.Rotation.Turn(handle * mesh.Scale);
     }

@@ -8,6 +8,9 @@ public static class WhirranModels
     /// <summary>The scale of a body's weapon root; a whirran is a little smaller in the paw than in flight.</summary>
     internal const float HeldScale = 0.26f;
 
+    /// <summary>The <see cref="Drag"/> lets a whirran coast on as far as it would fly in this time.</summary>
+    internal const float CoastSeconds = 1 / (Drag - 1);
+
     private const float MeshScale = 2.2f;
     private const float FlightHeight = 1;
     private const float HitRadius = 1.5f;
@@ -15,7 +18,6 @@ public static class WhirranModels
     // Narrower than a fighter, so that a throw from right beside a wall starts outside it.
     private const float BounceRadius = 0.6f;
 
-    // At the end of its flight the whirran coasts on for about a thirteenth of its speed.
     private const float Drag = 14;
 
     private static readonly Material Polish = new() { Rim = 0.5f };
@@ -27,6 +29,7 @@ public static class WhirranModels
     private static SceneObject Build(WhirranDesign design)
     {
         var center = Vector3.Up * FlightHeight;
+        var streak = new Trail { Emitting = false, Width = 1.7f, Lifetime = 0.28f };
         var whirran = new WhirranProjectileBehavior
         {
             HitCheck = new WhirranProjectileHitCheck(),
@@ -35,8 +38,8 @@ public static class WhirranModels
             ListWeaponByLevel = [.. design.Levels.Select((_, level) => Level(design, level))],
             ListParticleByLevel =
             [
-                new Trail { Emitting = false, Width = 1.4f, Lifetime = 0.22f, Color = design.Streak.WithAlpha(0.6f) },
-                new Trail { Emitting = false, Width = 0.3f, Lifetime = 0.3f, Color = Color.White.WithAlpha(0.9f) },
+                streak,
+                new Trail { Emitting = false, Width = 0.5f, Lifetime = 0.3f, Color = design.Streak.Lighter(0.6f) },
             ],
         };
         var swirl = new SceneObject("Swirl", new MeshRenderer(design.Swirl, WhirranLooks.Glow) { CastsShadow = false })
@@ -53,7 +56,7 @@ public static class WhirranModels
                 new RigidBody { IsKinematic = true, Drag = Drag },
                 new SphereCollider { Center = center, Radius = BounceRadius, Enabled = false },
                 whirran,
-                new WhirranLooks(whirran, design.Handle * MeshScale, swirl))
+                new WhirranLooks(whirran, design.Handle * MeshScale, swirl, streak))
             .OnLayer(LayerDefine.LProjectile)
             .Holding(
                 whirran.MeshRoot.Object,

@@ -8,10 +8,11 @@ internal static class HudPools
 {
     // The game asks for points in font sizes of 10 and 20.
     private const float WorldUnitsPerFontSize = 0.05f;
+    private const float PointsSeconds = 1.2f;
     private const float SkillSeconds = 3;
 
     // Towards the camera and a little up the screen.
-    private static readonly Vector3 InFrontOfFighters = new(0, 5, -2.4f);
+    private static readonly Vector3 InFrontOfFighters = new(0, 6.5f, -1.8f);
 
     private static readonly ParticleStyle Twinkles = Particles.Bits(Specks.Twinkle, 12, 0xFFFFFF, 0xFFD234) with
     {
@@ -35,18 +36,18 @@ internal static class HudPools
         var tag = new CharacterNameUI { crownImages = [Icons.Crown, Icons.SilverCrown, Icons.BronzeCrown] };
         tag.countryFlagAnchor = Ui.Node("FlagMark").Centered(Anchor.Left, -24).Transform;
         tag.crownAnchor = Ui.Node("CrownMark").Centered(Anchor.Top, y: 16).Transform;
-        return Ui.Make(
-            tag,
+        return Ui.Make(tag, Ui.Node(
+            "Lift",
             tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
             tag.FlagImage = Icon(null, 34),
-            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object).Object;
+            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object)).Object;
     }
 
     private static SceneObject Points()
     {
         var text = new WorldText { FacesCamera = true };
         return new SceneObject("Points", new TxtPointPlus { txtPoint = text })
-            .Holding(new SceneObject("Lift").At(InFrontOfFighters)
+            .Holding(new SceneObject("Lift").At(InFrontOfFighters).Popping(lasts: PointsSeconds)
                 .With(new PointsStack(text, WorldUnitsPerFontSize))
                 .Holding(new SceneObject("Text", text).Scaled(WorldUnitsPerFontSize)));
     }

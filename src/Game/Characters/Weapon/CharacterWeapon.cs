@@ -25,6 +25,9 @@ public sealed class CharacterWeapon : Component
 
     public Vector3 PosMyWeapon => (isInit && Whirran != null ? Whirran.Transform : Transform).Position;
 
+    /// <summary>The charge that the indicator stands for, from 0 to 1.</summary>
+    public float ShownCharge => (ImgChargeATK.Size.X - IndicatorSize) / IndicatorGrowth;
+
     private Transform? Hand => Owner.CRenderer.Body?.WhirranHandRoot;
 
     /// <param name="_isRecyclable">Whether the whirran comes from its pool; otherwise the present one stays.</param>

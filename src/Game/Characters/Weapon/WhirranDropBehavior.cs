@@ -90,6 +90,9 @@ public sealed class WhirranDropBehavior : Component
             : TimeDelayActiveBonusTrail / TrailCooldown);
 
         bool isActive = isTrailReady && (IsBlast ? status == WhirranProjectileStatus.OnGround : Whirran.IsFlying);
+
+        // A dead owner's effect harms nobody, so it must not look as if it would.
+        isActive &= !Whirran.Owner.IsDead;
         if (isActive && !Particle.IsPlaying)
             Particle.Play();
         else if (!isActive && Particle.IsPlaying)
