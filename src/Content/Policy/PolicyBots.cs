@@ -8,8 +8,8 @@ namespace Whirran.Content.Policy;
 public static class PolicyBots
 {
     /// <summary>
-    /// Half a second, about a person's reaction time. Bots that decide faster kill a player before their aim can be
-    /// seen. A model only suits the period that it was trained with.
+    /// Half a second, about a person's reaction time, is what the model is trained and judged at. Matches slow it
+    /// down: see <see cref="ReactionByRank"/>.
     /// </summary>
     public const int DecisionPeriod = 25;
 
@@ -35,19 +35,16 @@ public static class PolicyBots
     public static void DefinePool(string modelPath)
     {
         if (LoadOrReport(modelPath) is { } model)
-            Pools.Define(PoolDefine.BotMLScript, () => Paced(model));
+            Pools.Define(PoolDefine.BotMLScript, () => ForMatch(model));
     }
 
     internal static SceneObject Build(FighterAgent agent, IPolicy? policy) => FighterTemplates
         .Opponent(PoolDefine.BotMLScript, agent.Behavior = new BotMLBehavior())
         .With(new AgentSettings { Policy = policy, DecisionPeriod = DecisionPeriod, MaxSteps = MaxSteps }, agent);
 
-    private static SceneObject Paced(IPolicy model)
+    private static SceneObject ForMatch(IPolicy model)
     {
-        var agent = new BotMLBrainOnly();
-        var bot = Build(agent, policy: null);
-        var pacing = new Pacing(model, agent.Behavior);
-        bot.Require<AgentSettings>().Policy = pacing;
-        return bot.With(pacing);
+        var bot = Build(new BotMLBrainOnly(), model);
+        return bot.With(new ReactionByRank(bot.Require<AgentSettings>()));
     }
 }

@@ -9,6 +9,7 @@ public sealed class PolicyBotTests
     {
         using var game = Launch.AtHome();
         GameService.Instance.RemoteConfig.BossSpawnTimeRequire = float.MaxValue;
+        UserDataService.Instance.UserData.Level = 24;
         game.StartMatch(bots: 0);
         var manager = game.Match.botManager;
         var farAway = EnviromentMap.Instance.GetRandomSpawnPosFromPlayer(game.Player.Transform.Position);
@@ -16,8 +17,6 @@ public sealed class PolicyBotTests
         game.RunUntil("the bot has joined", () => !creation.IsRunning);
         var bot = game.Fighters.OfType<BotMLBehavior>().Single();
 
-        game.RunFor(15);
-        Assert.False(game.Player.IsDead, "A newcomer is left alone at first.");
         game.RunUntil("the player is hit", () => game.Player.IsDead, timeoutSeconds: 100);
 
         Assert.Equal(1, bot.Data.KillCount);
