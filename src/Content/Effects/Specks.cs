@@ -37,7 +37,7 @@ internal static class Specks
     {
         canvas.RotateDegrees(-35);
         canvas.DrawOval(0, -0.68f, 0.24f, 0.1f, paint);
-        canvas.DrawCircle(0, 0, 1, Radial(paint, (0, 0.04f), (0.66f, 0.14f), (0.86f, 0.7f), (0.9f, 1), (0.97f, 1), (1, 0)));
+        canvas.DrawCircle(0, 0, 1, Radial(paint, (0, 0.04f), (0.66f, 0.14f), (0.88f, 0.9f), (0.97f, 1), (1, 0)));
     });
 
     public static Sprite Puff { get; } = Add(nameof(Puff), (canvas, paint) =>
