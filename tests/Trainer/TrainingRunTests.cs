@@ -23,11 +23,11 @@ public sealed class TrainingRunTests
     }
 
     [Fact]
-    public void A_stopped_run_keeps_its_model()
+    public void A_stopped_run_keeps_its_model_even_one_named_like_its_curve()
     {
         using var folder = new DataFolder();
         using var stop = new CancellationTokenSource();
-        var plan = SmallPlan(folder, "stopped");
+        var plan = SmallPlan(folder, "stopped") with { ModelPath = Path.Combine(folder.Path, "stopped.png") };
         var run = new TrainingRun(plan);
 
         run.Run(_ => stop.Cancel(), stop.Token);

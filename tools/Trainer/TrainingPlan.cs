@@ -14,7 +14,12 @@ public sealed record TrainingPlan(long Steps, int Seed, string ModelPath)
     /// <summary>Each bot's decisions between two updates of the model.</summary>
     public int StepsPerRound { get; init; } = 48;
 
-    public string CurvePath => Path.ChangeExtension(ModelPath, ".png");
+    public string CurvePath => BesideModel(".png");
 
-    public string CheckpointFolder => Path.ChangeExtension(ModelPath, ".checkpoints");
+    public string CheckpointFolder => BesideModel(".checkpoints");
+
+    // A model that was given this very ending must not be written over.
+    private string BesideModel(string ending) => ModelPath.EndsWith(ending, StringComparison.OrdinalIgnoreCase)
+        ? ModelPath + ending
+        : Path.ChangeExtension(ModelPath, ending);
 }

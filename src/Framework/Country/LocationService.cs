@@ -15,6 +15,9 @@ public sealed class LocationService : SingletonComponent<LocationService>
     private const string DefaultPath = "/json";
 
     public string serverURL = WithDefaultPath(App.Settings.Endpoints.Geolocation);
+
+    /// <summary>Requests always go to <see cref="serverURL"/>.</summary>
+    public string serverWebURL = WithDefaultPath(App.Settings.Endpoints.Geolocation);
     public string? functionName;
 
     private string countryCode = "";

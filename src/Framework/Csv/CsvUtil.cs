@@ -9,6 +9,9 @@ public static partial class CsvUtil
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Whoever writes a table must quote a cell that holds one of these.</summary>
+    public static IReadOnlyList<char> quotedChars { get; } = [',', ';', '\n'];
+
     public static List<T> LoadObjects<T>(string filename, bool strict = true) where T : class, new()
     {
         using var reader = new StreamReader(filename);

@@ -59,7 +59,7 @@ public sealed class SaveAndLadderTests : IDisposable
             Assert.False(Ladder.isFinishProgressMap);
             Saves.AddFragmentToProgress(1000);
             Assert.Equal((row.id, row.fragmentRequire), (Step.CurrentIDProgression, Step.CurrentFragmentProgression));
-            Ladder.RefreshProgressStatus(moveOn: true);
+            Ladder.RefreshProgressStatus(isMoveToNextProgress: true);
         }
 
         for (int launch = 0; launch < 2; launch++)
@@ -67,7 +67,7 @@ public sealed class SaveAndLadderTests : IDisposable
             game.Restart();
             Assert.True(Ladder.isFinishProgressMap);
             Saves.AddFragmentToProgress(1000);
-            Ladder.RefreshProgressStatus(moveOn: true);
+            Ladder.RefreshProgressStatus(isMoveToNextProgress: true);
             Assert.Equal(rows.Count, Step.CurrentIndexProgression);
         }
 

@@ -52,7 +52,7 @@ public sealed class WholeLaunchTests : IDisposable
             Reports("/action-log").Select(log => $"{log["aFrom"]} {log["aTo"]} {log["abTestingVariable"]}"));
 
         UserDataService.Instance.AddFragmentToProgress(int.MaxValue / 2);
-        ProgressionMapManager.Instance.RefreshProgressStatus(moveOn: true);
+        ProgressionMapManager.Instance.RefreshProgressStatus(isMoveToNextProgress: true);
         int seconds = (int)Time.Real;
         game.Relaunch();
 
@@ -122,7 +122,7 @@ public sealed class WholeLaunchTests : IDisposable
         game.ClickWhenReady("Play");
         RunUntilInPlay(game);
         UserDataService.Instance.AddFragmentToProgress(int.MaxValue / 2);
-        ProgressionMapManager.Instance.RefreshProgressStatus(moveOn: true);
+        ProgressionMapManager.Instance.RefreshProgressStatus(isMoveToNextProgress: true);
 
         Assert.NotNull(game.Player.Object.GetInChildren<CharacterBody>());
         Assert.NotNull(game.Player.Weapon.Whirran);

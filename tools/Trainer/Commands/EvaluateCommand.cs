@@ -11,7 +11,8 @@ internal static class EvaluateCommand
     {
         var periods = Options.Count("--periods", 40, "Periods of 90 seconds, each in a fresh arena.");
         var seed = Options.Of("--seed", 1, "Chooses the periods; training never plays any of them.");
-        var model = new Option<string>("--model") { Description = "The model to judge, in place of the shipped one." };
+        var model = new Option<string>("--model") { Description = "The model to judge, in place of the shipped one." }
+            .NamingAFile();
         var command = new Command("evaluate", "Plays a model, and an untrained network, against the scripted bots.")
         {
             periods, seed, model,

@@ -15,7 +15,8 @@ internal static class TrainCommand
         var steps = Options.Count("--steps", 1_000_000, "Decisions to learn from, over all bots.");
         var seed = Options.Of("--seed", 1, "The same seed gives the same model.");
         var output = Options.Of(
-            "--out", "artifacts/training/fighter.safetensors", "The best model; curve and checkpoints go beside it.");
+            "--out", "artifacts/training/fighter.safetensors", "The best model; curve and checkpoints go beside it.")
+            .NamingAFile();
         var command = new Command("train", "Trains a model from nothing. Ctrl+C keeps the best one so far.")
         {
             steps, seed, output,

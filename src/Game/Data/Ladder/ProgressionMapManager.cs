@@ -50,11 +50,11 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
         // The ladder was finished, and an update has added rows since.
         if (Step.CurrentTypeProgression == hatType && Rows.ElementAtOrDefault(index) is { type: not hatType })
             SetupNextProgress(index);
-        RefreshProgressStatus(moveOn: true);
+        RefreshProgressStatus(isMoveToNextProgress: true);
     }
 
     /// <summary>Completes the step when it is full, and then, when asked to, goes on to the next.</summary>
-    public void RefreshProgressStatus(bool moveOn)
+    public void RefreshProgressStatus(bool isMoveToNextProgress)
     {
         if (string.IsNullOrEmpty(Step.CurrentTypeProgression))
         {
@@ -68,7 +68,7 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
             return;
 
         SetCompleteProgression(Step);
-        if (!moveOn)
+        if (!isMoveToNextProgress)
             return;
 
         Saves.UserData.GameCountBetweenLevelProgress = 0;

@@ -46,7 +46,7 @@ public sealed partial class UserDataService
         step.CurrentFragmentProgression =
             Math.Max(0, Math.Min(step.CurrentFragmentProgression + fragments, step.RequireFragmentProgression));
         SetDirty();
-        ProgressionMapManager.Instance.RefreshProgressStatus(moveOn: false);
+        ProgressionMapManager.Instance.RefreshProgressStatus(isMoveToNextProgress: false);
         Save();
     }
 

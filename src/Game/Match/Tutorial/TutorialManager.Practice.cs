@@ -62,7 +62,7 @@ public sealed partial class TutorialManager
         ShowPanel(TutorialStep.step3_joystickattack, ThrowPanel);
     }
 
-    private void ShowAimHelp()
+    private void IInitgameTutorialStep3a()
     {
         var position = player.Transform.Position;
         if (Bots.GetListCharacter.TryGetValue(AimHelpTargetKey, out var target))

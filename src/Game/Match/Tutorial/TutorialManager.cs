@@ -48,7 +48,7 @@ public sealed partial class TutorialManager : Component
     public void InitStep3a()
     {
         if (Enter(TutorialStep.step3a_joystickattack_helper, TrackingName.TutorialStep3b))
-            ShowAimHelp();
+            IInitgameTutorialStep3a();
     }
 
     public void InitStep4() => Advance(TutorialStep.step4_minimatch, IInitgameTutorialStep4());

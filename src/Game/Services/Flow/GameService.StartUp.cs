@@ -68,6 +68,9 @@ public sealed partial class GameService
             ModelPools.Define(name, template);
     }
 
+    /// <summary>Nothing hangs on the end of start-up; <see cref="IsInit"/> marks it.</summary>
+    public void OnInitComplete() { }
+
     protected override void OnWake()
     {
         Log.Enabled = Development.isEnableDebug = IsDebug;

@@ -5,6 +5,9 @@ namespace Whirran.UI;
 /// <summary>The match's HUD: counters, timer, controls, banners and the lesson's panels.</summary>
 public sealed partial class UIGamePlay : Component
 {
+    public const string STATUS1 = "Tap Left To Rotate";
+    public const string STATUS2 = "Tap Right To Boost";
+
     public Label KillText = null!;
     public Label TimeSurviveText = null!;
     public Slider LevelBar = null!;

@@ -36,7 +36,7 @@ public sealed class EndGameV2 : GUIBase
     public override void Hide(params object[] parameter)
     {
         base.Hide(parameter);
-        ProgressionMapManager.Instance.RefreshProgressStatus(moveOn: true);
+        ProgressionMapManager.Instance.RefreshProgressStatus(isMoveToNextProgress: true);
         FishRenderTexture.Instance.SetAnim(CharacterAnim.IdleWeapon);
     }
 

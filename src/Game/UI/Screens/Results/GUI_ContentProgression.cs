@@ -106,7 +106,7 @@ public sealed partial class GUI_ContentProgression : Component
 
     private IEnumerator<Wait> ISetNextProgression()
     {
-        Ladder.RefreshProgressStatus(moveOn: true);
+        Ladder.RefreshProgressStatus(isMoveToNextProgress: true);
         yield return Wait.NextFrame;
 
         UpdateProgressionUserInfo();
