@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Whirran.Desktop.Rendering;
 
-/// <summary>The driver's copies of assets, made on first use and freed once the asset is collected.</summary>
+/// <summary>The driver's copies of assets, made on first use and freed once they are of no more use.</summary>
 internal abstract class GpuCache<TAsset, TData, TCopy>
     where TAsset : class
     where TData : class
@@ -11,6 +11,7 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
     private readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
     private readonly ConditionalWeakTable<TAsset, Task<TData?>> underway = [];
     private readonly List<(WeakReference Asset, TCopy Copy)> owned = [];
+    private readonly HashSet<TAsset> expectedSinceSweep = [];
 
     public TCopy this[TAsset asset]
     {
@@ -29,21 +30,36 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
     /// <summary>Starts making the asset on another thread, so that a new scene is made on every core.</summary>
     public void Expect(TAsset? asset)
     {
-        if (asset != null && !copies.TryGetValue(asset, out _) && !underway.TryGetValue(asset, out _))
+        if (asset == null)
+            return;
+
+        if (IsPassing(asset))
+            expectedSinceSweep.Add(asset);
+        if (!copies.TryGetValue(asset, out _) && !underway.TryGetValue(asset, out _))
             underway.Add(asset, MakeElsewhere(asset));
     }
 
-    public void FreeOrphans()
+    /// <summary>Frees the copies of collected assets, and of passing ones not expected since the last sweep.</summary>
+    public void Sweep()
     {
         for (int i = owned.Count - 1; i >= 0; i--)
         {
-            if (owned[i].Asset.IsAlive)
-                continue;
+            if (owned[i].Asset.Target is TAsset asset)
+            {
+                if (!IsPassing(asset) || expectedSinceSweep.Contains(asset))
+                    continue;
+
+                copies.Remove(asset);
+            }
 
             owned[i].Copy.Dispose();
             owned.RemoveAt(i);
         }
+
+        expectedSinceSweep.Clear();
     }
+
+    protected virtual bool IsPassing(TAsset asset) => false;
 
     /// <summary>The slow part, which needs no driver and may run on any thread.</summary>
     protected abstract TData? Make(TAsset asset);

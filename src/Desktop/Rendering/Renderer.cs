@@ -6,7 +6,7 @@ namespace Whirran.Desktop.Rendering;
 /// <summary>Draws the current launch: cameras into textures, cameras onto the screen, then the UI.</summary>
 internal sealed partial class Renderer
 {
-    private const int FramesBetweenSweeps = 300;
+    private const int FramesBetweenSweeps = 600;
     private static readonly Color Backdrop = Color.Hex(0x14224F);
 
     private readonly GL gl;
@@ -63,8 +63,8 @@ internal sealed partial class Renderer
 
         if (++frame % FramesBetweenSweeps == 0)
         {
-            meshes.FreeOrphans();
-            textures.FreeOrphans();
+            meshes.Sweep();
+            textures.Sweep();
         }
     }
 

@@ -92,7 +92,8 @@ internal abstract partial class Species
     private PaintedTexture[] NewCoats(int shrink) =>
     [
         .. Enum.GetValues<Mood>().Select(mood => new PaintedTexture(
-            Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink))),
+            Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink))
+        { IsPassing = shrink == 1 }),
     ];
 
     private void PaintCoat(SKCanvas canvas, Mood mood, int shrink)

@@ -6,7 +6,7 @@ using Whirran.Content.Models.Kit;
 namespace Whirran.Content.Models;
 
 /// <summary>Takes a lit picture of a model on the processor, so a picture needs no camera, scene or window.</summary>
-internal sealed class Photographer
+internal sealed class Photographer : IDisposable
 {
     private const int Oversampling = 2;
 
@@ -15,32 +15,42 @@ internal sealed class Photographer
     private static readonly Vector3 Shade = new(0.6f, 0.6f, 0.76f);
 
     private readonly int size;
-    private readonly uint[] pixels;
-    private readonly float[] depths;
     private readonly SKBitmap? texture;
+
+    // Off the managed heap, which a screenful of portraits would swell for good.
+    private readonly SKBitmap film;
+    private readonly SKData depthBuffer;
 
     private Photographer(int size, SKBitmap? texture)
     {
         (this.size, this.texture) = (size, texture);
-        pixels = new uint[size * size];
-        depths = new float[size * size];
-        Array.Fill(depths, float.MaxValue);
+        film = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        film.Erase(SKColors.Empty);
+        depthBuffer = SKData.Create(size * size * sizeof(float));
+        Depths.Fill(float.MaxValue);
     }
+
+    private Span<float> Depths => MemoryMarshal.Cast<byte, float>(depthBuffer.Span);
 
     /// <summary>Looks along +z, without perspective, and fits the model into the square.</summary>
     public static void Shoot(SKCanvas canvas, SKRect square, Shape model, PaintedTexture? coat = null)
     {
         using var texture = coat?.Paint();
-        var photo = new Photographer((int)square.Width * Oversampling, texture);
+        using var photo = new Photographer((int)square.Width * Oversampling, texture);
         var bounds = model.Bounds;
         float scale = photo.size / Math.Max(bounds.Size.X, bounds.Size.Y);
         var data = model.At(-bounds.Center).Scaled(scale).At(photo.size / 2f, photo.size / 2f, 0).ToData();
         foreach (var corners in data.Indices.Chunk(3))
             photo.Fill(data.Vertices[corners[0]], data.Vertices[corners[1]], data.Vertices[corners[2]]);
 
-        var format = new SKImageInfo(photo.size, photo.size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(photo.pixels.AsSpan()));
+        using var image = SKImage.FromBitmap(photo.film);
         canvas.DrawImage(image, square, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    public void Dispose()
+    {
+        film.Dispose();
+        depthBuffer.Dispose();
     }
 
     private static Vector3 Unpack(uint color) => new Vector3(color & 255, color >> 8 & 255, color >> 16 & 255) / 255;
@@ -64,6 +74,8 @@ internal sealed class Photographer
         var (colorA, colorB, colorC) = (Unpack(a.Color), Unpack(b.Color), Unpack(c.Color));
         var low = Vector2.Max(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Zero);
         var high = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), new Vector2(size - 1));
+        var pixels = MemoryMarshal.Cast<byte, uint>(film.GetPixelSpan());
+        var depths = Depths;
         var texels = MemoryMarshal.Cast<byte, uint>(texture == null ? default : texture.GetPixelSpan());
         var textureSize = texture == null ? default : new Vector2(texture.Width, texture.Height);
         for (int y = (int)low.Y; y <= high.Y; y++)
