@@ -9,7 +9,7 @@ public static class PolicyBots
 {
     /// <summary>
     /// Half a second, about a person's reaction time, is what the model is trained and judged at. Matches slow it
-    /// down: see <see cref="ReactionByRank"/>.
+    /// down: see <see cref="ReactionTime"/>.
     /// </summary>
     public const int DecisionPeriod = 25;
 
@@ -45,6 +45,6 @@ public static class PolicyBots
     private static SceneObject ForMatch(IPolicy model)
     {
         var bot = Build(new BotMLBrainOnly(), model);
-        return bot.With(new ReactionByRank(bot.Require<AgentSettings>()));
+        return bot.With(new ReactionTime(bot.Require<AgentSettings>()));
     }
 }

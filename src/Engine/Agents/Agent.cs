@@ -9,6 +9,7 @@ public abstract class Agent(AgentLayout layout) : Component
     private readonly Observations observations = new(layout.Observations);
     private readonly AgentActions actions = new(layout);
     private float unreportedReward;
+    private int decidedAtStep;
 
     public AgentSettings Settings { get; private set; } = null!;
 
@@ -49,8 +50,9 @@ public abstract class Agent(AgentLayout layout) : Component
             BeginEpisode();
         }
 
-        if (EpisodeSteps++ % Settings.DecisionPeriod == 0)
+        if (EpisodeSteps == 0 || EpisodeSteps - decidedAtStep >= Settings.DecisionPeriod)
             Decide();
+        EpisodeSteps++;
         Act(actions);
     }
 
@@ -63,6 +65,7 @@ public abstract class Agent(AgentLayout layout) : Component
 
     private void Decide()
     {
+        decidedAtStep = EpisodeSteps;
         var seen = Look();
         if (Settings.Policy is { } policy)
             policy.Decide(seen, unreportedReward, actions);

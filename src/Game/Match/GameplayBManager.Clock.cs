@@ -22,6 +22,8 @@ public sealed partial class GameplayBManager
     /// <summary>The seconds left.</summary>
     public float TimeGameplay { get; private set; }
 
+    public float SecondsPlayed => timeGameplayCountdown;
+
     public bool isLateGame => TimeGameplay < Config.TimeLateGameplay;
 
     // Every revive shortens this by the time it adds.
