@@ -12,12 +12,18 @@ public static class Sim
     public static Figures Run(int seed, int matches, int bots)
     {
         using var game = Launch.AtHome(seed);
-        GameConfigManager.Instance.GamePlayConfig.MaxBot = bots;
+        var rules = GameConfigManager.Instance.GamePlayConfig;
+
+        // A crowd kills faster than the usual wait lets the fallen be replaced, and would soon be no crowd.
+        if (bots > rules.MaxBot)
+            rules.SpawnBotInterval = 0;
+        rules.MaxBot = bots;
         var driver = new Driver(game, seed);
         var times = new FrameTimes(matches * LongestMatch);
         var hash = new StateHash();
         Action step = driver.Step;
         int kills = 0;
+        long fighterFrames = 0;
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (int match = 0; match < matches; match++)
@@ -32,7 +38,8 @@ public static class Sim
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         return new Figures(
             times.Count, Math.Round((double)times.Count / FramesPerSecond / times.TotalSeconds, 1),
-            times.PercentileMs(99), allocated / times.Count, kills, driver.Exceptions, hash.ToString());
+            times.PercentileMs(99), allocated / times.Count, kills, driver.Exceptions, hash.ToString(),
+            Math.Round((double)fighterFrames / times.Count, 1));
 
         void RunUntil(Func<bool> condition)
         {
@@ -43,6 +50,7 @@ public static class Sim
 
                 times.Measure(step);
                 AnswerOffers(game);
+                fighterFrames += Autopilot.Fighter == null ? 0 : BotManager.Instance.GetListCharacter.Count;
                 if (times.Count % FramesPerSecond == 0)
                     hash.AddFighters();
             }
@@ -66,7 +74,8 @@ public static class Sim
         long BytesPerFrame,
         int Kills,
         int Exceptions,
-        string StateHash) : IFigures
+        string StateHash,
+        double MeanFighters) : IFigures
     {
         bool IFigures.IsSound => Exceptions == 0;
     }
