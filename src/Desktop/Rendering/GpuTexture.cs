@@ -23,9 +23,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         (this.gl, width, height) = (gl, texture.Width, texture.Height);
         handle = gl.GenTexture();
         Bind();
-        var wrap = texture is PaintedTexture { Repeats: true } ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        Set(GLEnum.TextureWrapS, wrap);
-        Set(GLEnum.TextureWrapT, wrap);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         if (bitmap == null)
         {

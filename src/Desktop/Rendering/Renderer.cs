@@ -16,7 +16,6 @@ internal sealed partial class Renderer
     private readonly BatchPainter batchPainter;
     private readonly TriangleBatch batch = new();
     private readonly TriangleBatch ui = new();
-    private readonly List<Camera> cameras = [];
     private readonly List<PosedMesh> posed = [];
     private int posedCount;
     private int frame;
@@ -48,9 +47,6 @@ internal sealed partial class Renderer
         Guard.Run(Canvas.DrawAll, ui);
         ExpectAssets();
         PoseMeshes();
-        cameras.Clear();
-        foreach (var camera in Running<Camera>.All)
-            InsertInOrder(cameras, camera, static camera => camera.Order);
 
         DrawIntoTextures();
         DrawWorld(screen);
@@ -118,7 +114,7 @@ internal sealed partial class Renderer
     private void DrawIntoTextures()
     {
         GpuTexture? texture = null;
-        foreach (var camera in cameras)
+        foreach (var camera in Running<Camera>.All)
         {
             if (camera.Target == null || !IsOnShow(camera.Target))
                 continue;
@@ -161,7 +157,7 @@ internal sealed partial class Renderer
             gl.Viewport(0, 0, 1, 1);
 
         bool isBlank = true;
-        foreach (var camera in cameras)
+        foreach (var camera in Running<Camera>.All)
         {
             if (camera is { Target: not null } or { LayerMask: 0, Background: null })
                 continue;

@@ -20,9 +20,6 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that this camera draws.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>Lower orders are drawn first.</summary>
-    public int Order { get; set; }
-
     /// <summary>Null draws over whatever is already there.</summary>
     public Color? Background { get; set; }
 

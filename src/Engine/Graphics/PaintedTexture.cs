@@ -8,8 +8,6 @@ namespace Whirran.Engine.Graphics;
 /// </summary>
 public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
 {
-    public bool Repeats { get; init; }
-
     /// <summary>A promise that every pixel is painted over, so that what lies behind need not be drawn.</summary>
     public bool IsOpaque { get; init; }
 

@@ -7,11 +7,8 @@ public sealed class NavSurface : Component
     private const float StepHeight = 0.1f;
     private const float Headroom = 2;
 
-    /// <summary>The ground in world x and z, when it is a rectangle.</summary>
+    /// <summary>The ground in world x and z.</summary>
     public Rect Area { get; set; }
-
-    /// <summary>The corners of the ground in world x and z, when it is not.</summary>
-    public IReadOnlyList<Vector2>? Outline { get; set; }
 
     /// <summary>How far agents' centres keep from obstacles and from the rim.</summary>
     public float AgentRadius { get; set; } = 0.5f;
@@ -19,9 +16,9 @@ public sealed class NavSurface : Component
     /// <summary>Builds the mesh round the colliders that run now. Agents keep their places and destinations.</summary>
     public void Build()
     {
-        var outline = Outline ?? [Area.Min, new(Area.Max.X, Area.Min.Y), Area.Max, new(Area.Min.X, Area.Max.Y)];
+        Vector2[] outline = [Area.Min, new(Area.Max.X, Area.Min.Y), Area.Max, new(Area.Min.X, Area.Max.Y)];
         var obstacles = Runtime.State<PhysicsWorld>().Colliders.ToArray().Where(IsObstacle).Select(one => one.Shape);
-        var mesh = Runtime.State<NavMeshShelf>().MeshFor([.. outline], [.. obstacles], AgentRadius);
+        var mesh = Runtime.State<NavMeshShelf>().MeshFor(outline, [.. obstacles], AgentRadius);
         Runtime.State<NavWorld>().Use(this, mesh);
     }
 
