@@ -53,5 +53,19 @@ public sealed class LessonTests : IDisposable
         game.RunUntil("the clock runs", () => Match.CurGameState == GameState.Playing);
     }
 
+    [Fact]
+    public void The_stand_in_of_the_demonstration_leaves_the_field_to_the_player()
+    {
+        AwaitPanel("Meet your whirran");
+        game.RunUntil("both targets are down", () => game.Fighters.Count(c => c.IsDead) == 2);
+        var standIn = game.Fighters.Single(c => !c.IsDead);
+
+        game.ClickWhenReady("Next");
+        AwaitPanel("Move");
+
+        Assert.DoesNotContain(standIn, game.Fighters);
+        Assert.False(standIn.Object.IsActive);
+    }
+
     private void AwaitPanel(string title) => game.RunUntil($"\"{title}\" shows", () => game.Texts.Contains(title));
 }
