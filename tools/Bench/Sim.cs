@@ -7,7 +7,7 @@ namespace Whirran.Bench;
 public static class Sim
 {
     private const int FramesPerSecond = 60;
-    private const int LongestMatch = 5 * 60 * FramesPerSecond;
+    private const int MostFramesPerMatch = 5 * 60 * FramesPerSecond;
 
     public static Figures Run(int seed, int matches, int bots)
     {
@@ -19,7 +19,7 @@ public static class Sim
             rules.SpawnBotInterval = 0;
         rules.MaxBot = bots;
         var driver = new Driver(game, seed);
-        var times = new FrameTimes(matches * LongestMatch);
+        var times = new FrameTimes(matches * MostFramesPerMatch);
         var hash = new StateHash();
         Action step = driver.Step;
         int kills = 0;
@@ -45,7 +45,7 @@ public static class Sim
         {
             for (int frames = 0; !condition(); frames++)
             {
-                if (frames > LongestMatch)
+                if (frames > MostFramesPerMatch)
                     throw new TimeoutException("A match neither started nor ended in time.");
 
                 times.Measure(step);

@@ -6,15 +6,13 @@ namespace Whirran.Content.Effects;
 internal static class Specks
 {
     private const int Cell = 128;
-    private const int Columns = 4;
 
     // Shapes are drawn from -1 to 1, and stop short of the cell's edge so that mipmaps do not bleed.
     private const float Reach = 58;
 
     internal static readonly SKColor Edge = new(90, 60, 70, 220);
 
-    private static readonly List<Action<SKCanvas, SKPaint>> Painters = [];
-    private static readonly PaintedTexture Sheet = new(Cell * Columns, Cell * Columns, PaintSheet);
+    private static readonly SpriteSheet Sheet = new(1024, 288, density: 1);
 
     public static Sprite Glow { get; } = Add(nameof(Glow), (canvas, paint) =>
         canvas.DrawCircle(0, 0, 1, Radial(paint, (0, 1), (0.35f, 0.65f), (1, 0))));
@@ -78,24 +76,13 @@ internal static class Specks
         canvas.DrawPath(path, paint);
     });
 
-    private static Sprite Add(string name, Action<SKCanvas, SKPaint> painter)
+    private static Sprite Add(string name, Action<SKCanvas, SKPaint> painter) => Sheet.Add(name, Cell, Cell, canvas =>
     {
-        var corner = new Vector2(Painters.Count % Columns, Painters.Count / Columns);
-        Painters.Add(painter);
-        return new Sprite(name, Sheet) { Region = new Rect(corner / Columns, (corner + Vector2.One) / Columns) };
-    }
-
-    private static void PaintSheet(SKCanvas canvas)
-    {
-        for (int i = 0; i < Painters.Count; i++)
-        {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.ResetMatrix();
-            canvas.Translate((i % Columns + 0.5f) * Cell, (i / Columns + 0.5f) * Cell);
-            canvas.Scale(Reach);
-            Painters[i](canvas, paint);
-        }
-    }
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Translate(Cell / 2f, Cell / 2f);
+        canvas.Scale(Reach);
+        painter(canvas, paint);
+    });
 
     private static SKPaint Radial(SKPaint paint, params (float Radius, float Alpha)[] stops)
     {

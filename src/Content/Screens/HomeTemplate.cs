@@ -5,7 +5,6 @@ namespace Whirran.Content.Screens;
 /// <summary>The home screen: the shop on the left, the fighter in the middle and Play on the right.</summary>
 internal static class HomeTemplate
 {
-    private const int AnimalsTab = 0, WhirransTab = 1, CostumesTab = 2;
     private const int LongestName = 16;
     private const float Side = 64, PlayWidth = 500, PlayHeight = 190, ShopWidth = 470, ShopHeight = 136;
 
@@ -52,11 +51,11 @@ internal static class HomeTemplate
     private static LineLayout Shop(ChoseFish view) => Ui.Column(
         Theme.Gap,
         Ui.Row(12, Themed.Icon(Icons.Shop, 76), Themed.Text("Shop", 50).Tinted(Theme.Gold)),
-        ShopButton("Animals", Portraits.Head("fox"), () => view.OnClickOpenShop(AnimalsTab))
+        ShopButton("Animals", Portraits.Head("fox"), () => view.OnClickOpenShop(ShopScreen.CharacterTab))
             .Holding(view.fishNoti = Badge()),
-        ShopButton("Whirrans", Portraits.Whirran("whirran"), () => view.OnClickOpenShop(WhirransTab))
+        ShopButton("Whirrans", Portraits.Whirran("whirran"), () => view.OnClickOpenShop(ShopScreen.WeaponTab))
             .Holding(view.bladeNoti = Badge()),
-        ShopButton("Costumes", Portraits.Skin("melon"), () => view.OnClickOpenShop(CostumesTab)));
+        ShopButton("Costumes", Portraits.Skin("melon"), () => view.OnClickOpenShop(ShopScreen.SkinTab)));
 
     private static Button ShopButton(string text, Sprite picture, Action onClick) => Themed.Key(
         text, Theme.Secondary, onClick, ShopWidth, ShopHeight,

@@ -61,6 +61,7 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
 
     private void DoAnything()
     {
+        // Each case takes the draws, of a thousand, between the bound above it and its own.
         switch (random.Range(0, 1000))
         {
             case < 4 when MayQuit:

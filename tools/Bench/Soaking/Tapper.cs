@@ -6,6 +6,8 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
     private const int MostRapidTaps = 6;
     private const float ShareOfRapidTaps = 0.15f;
     private const float ShareOfShortcutsTaken = 0.15f;
+    private const float ShareOfFieldsPassedOver = 0.5f;
+    private const float ShareOfCodesEntered = 0.5f;
 
     // Taken as often as the other buttons, these would keep the player from ever climbing the ladder.
     private static readonly string[] Shortcuts = ["Clear cache and quit", "Unlock all", "Skip tutorial", "LadderStep"];
@@ -27,12 +29,13 @@ internal sealed class Tapper(LaunchedGame game, RandomStream random)
         // A form has dozens of fields and only a few buttons, which deserve as much attention.
         var widget = random.Pick(offered);
         if (widget is TextField && offered.FindAll(other => other is Button) is [_, ..] buttons
-            && random.Value < 0.5f)
+            && random.Value < ShareOfFieldsPassedOver)
         {
             widget = random.Pick(buttons);
         }
 
-        if (knowsAccessCode && offered.Find(other => other.Object.Name == "Code") is { } code && random.Value < 0.5f)
+        var code = knowsAccessCode ? offered.Find(other => other.Object.Name == "Code") : null;
+        if (code != null && random.Value < ShareOfCodesEntered)
             EnterAccessCode(code);
         else if (widget.Object.Name == "DeveloperEntrance")
             Tap(widget, random.Range(1, MostRapidTaps + 1));

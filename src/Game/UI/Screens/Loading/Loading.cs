@@ -38,6 +38,7 @@ public sealed class Loading : GUIBase
             OnProgressChanged(Maths.Clamp01(progress()));
     }
 
+    /// <summary>Where the bar reads its progress, from 0 to 1.</summary>
     public sealed class Data
     {
         public Func<float>? GetProgress;

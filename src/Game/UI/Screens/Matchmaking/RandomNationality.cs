@@ -124,6 +124,7 @@ public sealed class RandomNationality : GUIBase
             playerList.ForEach(row => row.ForceFinish());
     }
 
+    /// <summary>The names for the seats, and what follows once they are all filled.</summary>
     public sealed class Data
     {
         public List<NameInfo> botNames = [];

@@ -91,6 +91,7 @@ public sealed class EndGameV2 : GUIBase
 
     private void ShowUnlockedItem() => ContentProgression.SetNextProgresion();
 
+    /// <summary>How the match ended, and where each way on leads.</summary>
     public sealed class Data
     {
         public bool IsWin;

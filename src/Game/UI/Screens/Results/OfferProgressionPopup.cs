@@ -145,6 +145,7 @@ public sealed class OfferProgressionPopup : GUIBase
         saves.Save(force: true);
     }
 
+    /// <summary>The full step, and what follows a refusal or a watched video.</summary>
     public sealed class Data
     {
         public ProgressionUserInfo ProgressionInfo = new();

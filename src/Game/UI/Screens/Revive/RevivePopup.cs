@@ -101,6 +101,7 @@ public sealed class RevivePopup : GUIBase
         GUIManagerBase.instance?.HideGUI(GUIName.GUI_ReviveHandler);
     }
 
+    /// <summary>What the match does on either answer.</summary>
     public sealed class Data
     {
         public Action? OnSkip;

@@ -51,6 +51,7 @@ public sealed class PauseGame : SwitchesPopup
         base.OpenDeveloperPanel();
     }
 
+    /// <summary>What the two ways out of the pause do.</summary>
     public sealed class Data
     {
         public Action? OnHomeClicked;

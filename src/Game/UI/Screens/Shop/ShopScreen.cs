@@ -3,12 +3,12 @@ namespace Whirran.UI;
 /// <summary>The catalogue in three tabs (characters, whirrans, skins), beside the fighter that tries them on.</summary>
 public sealed partial class ShopScreen : GUIBase
 {
+    public const int CharacterTab = 0, WeaponTab = 1, SkinTab = 2;
+
     public List<Toggle> listToggle = [];
     public List<RecycledGrid> listListView = [];
     public List<VisualStates> listTabState = [];
     public List<UiGroup> listShop = [];
-
-    private const int CharacterTab = 0, WeaponTab = 1, SkinTab = 2;
 
     // Dashboards know the skin tab by the hats that it once held.
     private static readonly string[] OpenEvents =
