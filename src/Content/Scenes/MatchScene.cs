@@ -19,7 +19,7 @@ internal static class MatchScene
         return
         [
             Cameras(match),
-            NameLayer(match.UIName = new UIName()),
+            NameLayer(match.UIName = new UIName(), match.CameraManagers),
             HudTemplate.Build(match),
             LessonMarks.Build(match.Tutorial),
             (match.CharacterRoot = new SceneObject("Fighters").Transform).Object,
@@ -60,12 +60,12 @@ internal static class MatchScene
         };
     }
 
-    private static SceneObject NameLayer(UIName names)
+    private static SceneObject NameLayer(UIName names, CameraManager views)
     {
-        var canvas = Ui.Canvas("NameTags", HudTemplate.Order - 1).With(names.Canvas = new UiGroup(), names);
-
-        // A group of its own, because the match sets the other.
-        canvas.With(new HiddenInDeathView(canvas.Object.Add(new UiGroup())));
+        // Seen as closely as in the death view, the tags would lie on their wearers' faces.
+        var canvas = Ui.Canvas("NameTags", HudTemplate.Order - 1).With(
+            names.Canvas = new UiGroup(), names,
+            new FadedWhile(() => views.CameraPlayerDead.Priority > views.CameraGameplay.Priority));
         canvas.Camera = names.UICamera = new Camera { FlatHalfHeight = NameLayerHalfHeight, LayerMask = 0 };
         return new SceneObject("NameLayer").Holding(new SceneObject("NameCamera", names.UICamera), canvas.Object);
     }

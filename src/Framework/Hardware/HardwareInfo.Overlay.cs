@@ -8,6 +8,8 @@ public sealed partial class HardwareInfo
     private const int OverlayMargin = 20;
     private const int AboveEverything = int.MaxValue;
 
+    private static readonly Color OverlayShade = new(0, 0, 0, 0.65f);
+
     public bool enableDebug;
 
     private Label? overlay;
@@ -16,7 +18,7 @@ public sealed partial class HardwareInfo
 
     protected override void OnLateUpdate()
     {
-        overlay?.Object.SetActive(enableDebug);
+        overlay?.Transform.Parent?.Object.SetActive(enableDebug);
         if (!enableDebug)
             return;
 
@@ -32,7 +34,8 @@ public sealed partial class HardwareInfo
     {
         var label = Ui.Label("", OverlayFontSize, Anchor.TopLeft, wraps: true);
         label.Hugs = false;
-        Stage.Add(Ui.Canvas("Hardware overlay", AboveEverything, label.Stretched(OverlayMargin)).Object, Transform);
+        var shade = Ui.Box(OverlayShade, label.Stretched(OverlayMargin));
+        Stage.Add(Ui.Canvas("Hardware overlay", AboveEverything, shade).Object, Transform);
         return label;
     }
 }

@@ -45,7 +45,10 @@ internal static class HudBanners
     {
         var getReady = Call("Get ready!", Color.White).Popping();
         var go = Call("Go!", Theme.Green).Popping(lasts: 1.2f);
-        return Ui.Make(new StartCall(match, getReady, go), getReady, go);
+
+        // The lesson's knockouts can call a boss just as the match begins, and its warning takes the same place.
+        return Ui.Make(new StartCall(match, getReady, go), getReady, go)
+            .With(new FadedWhile(() => match.UIGame.BossComming.IsRunning));
 
         static SceneObject Call(string words, Color color) => Ui.Column(
             0, Huge(words).Tinted(color), Text("The most points when time is up wins").Tinted(Theme.Gold))

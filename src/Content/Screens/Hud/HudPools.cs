@@ -40,7 +40,14 @@ internal static class HudPools
             "Lift",
             tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
             tag.FlagImage = Icon(null, 34),
-            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object)).Object;
+            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object))
+            .With(new FadedWhile(() => IsUnderTopBar(tag.Transform))).Object;
+    }
+
+    private static bool IsUnderTopBar(Transform tag)
+    {
+        float height = GameplayBManager.Instance.UIName.UICamera.WorldToScreen(tag.Position).Y;
+        return App.ScreenSize.Y - height < HudTemplate.TopBarHeight * Canvas.PixelsPerUnit;
     }
 
     private static SceneObject Points()

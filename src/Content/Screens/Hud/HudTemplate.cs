@@ -7,6 +7,9 @@ internal static class HudTemplate
 {
     public const int Order = 10;
 
+    /// <summary>How far the timer and the counters reach down from the top of the canvas.</summary>
+    public const float TopBarHeight = Margin + PauseSize;
+
     private const float Margin = 28;
     private const float PauseSize = 92;
     private const int RankRows = 5;
@@ -26,7 +29,8 @@ internal static class HudTemplate
         return Ui.Canvas(
             "Hud", Order,
             hud.UIGameCanvas = Ui.Group(
-                match.Minimap = OffScreenIcons([progress, timer.Rect, pause.Rect, hud.UIRank.UiRect, .. corners]),
+                match.Minimap = OffScreenIcons([progress, timer.Rect, pause.Rect, hud.UIRank.UiRect, .. corners])
+                    .With(new FadedWhile(() => match.CurGameState == GameState.End)),
                 hud.UIController = HudControls.Build(match).Holding(corners),
                 Ui.Group(progress, timer, pause, hud.UIRank).With(new HiddenInLesson(match.Tutorial)),
                 HudBanners.Build(match),

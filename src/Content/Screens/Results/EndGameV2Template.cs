@@ -6,7 +6,9 @@ namespace Whirran.Content.Screens;
 /// <summary>The results: the fighter under a banner on the left; score, ladder and the ways on to the right.</summary>
 internal static class EndGameV2Template
 {
-    private const float FighterX = -460, ColumnX = 440, ColumnWidth = 860, RaysSize = 1250;
+    // The ribbon is high enough for the tallest ears and caps at the top of the victory hop.
+    private const float FighterX = -460, FighterY = -105, FighterSize = 780, RibbonY = 392;
+    private const float ColumnX = 440, ColumnWidth = 860, RaysSize = 1250;
     private const float LadderHeight = 300, StepWidth = ColumnWidth - 60, HeadSize = 84, HeadSpacing = 46;
 
     public static SceneObject Build()
@@ -17,7 +19,7 @@ internal static class EndGameV2Template
             view.winGo = Verdict("VICTORY!", Theme.Primary, Rays(RaysSize, Theme.Sky.WithAlpha(0.8f)))
                 .Holding(Confetti().Object),
             view.gameoverGo = Verdict("GAME OVER", Theme.Danger, Rays(RaysSize, Theme.Violet.WithAlpha(0.3f))),
-            PreviewTemplate.View(840).Moved(FighterX, -50),
+            PreviewTemplate.View(FighterSize).Moved(FighterX, FighterY),
             view.ContentProgression = Ui.Make(
                 panel, Takings(panel).Moved(0, 90), Ways(view, panel).Moved(0, -375)).Moved(ColumnX, 0));
     }
@@ -44,8 +46,9 @@ internal static class EndGameV2Template
 
     private static SceneObject Verdict(string text, Tone tone, Image rays) => Ui.Node(
         "Verdict",
-        rays.Moved(0, -60),
-        Ribbon(Text(text, 76), 700, tone).Moved(0, 360).With(new Fidget { Bob = 6, Period = 2.4f }).Object.Scaled(1.2f))
+        rays.Moved(0, FighterY),
+        Ribbon(Text(text, 76), 700, tone).Moved(0, RibbonY).With(new Fidget { Bob = 6, Period = 2.4f })
+            .Object.Scaled(1.2f))
         .Stretched().Moved(FighterX, 0).Object;
 
     private static ParticleEmitter Confetti() =>
