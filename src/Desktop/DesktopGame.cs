@@ -24,10 +24,12 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly DesktopInput input;
     private readonly AudioOutput audio;
     private bool isMinimised;
+    private string? tidiedScene;
 
     /// <summary>Opens the window and starts the game.</summary>
+    /// <param name="alwaysMixes">Makes and mixes the sound even without a device, so that its cost shows.</param>
     /// <exception cref="LaunchException">A setting, the data folder or the display will not do.</exception>
-    public DesktopGame(Settings settings)
+    public DesktopGame(Settings settings, bool alwaysMixes = false)
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         folderLock = DataFolderLock.Acquire(settings.DataFolder);
@@ -44,7 +46,7 @@ public sealed unsafe class DesktopGame : IDisposable
         Draw();
 
         input = new DesktopInput(window.Handle);
-        audio = new AudioOutput();
+        audio = new AudioOutput(alwaysMixes);
         if (audio.IsOpen)
             AudioClip.Prepare(SoundCatalogue.Clips);
         GameContent.Start();
@@ -82,6 +84,8 @@ public sealed unsafe class DesktopGame : IDisposable
         MeasureScreen();
         Runtime.Step();
         input.FollowTyping();
+        if (Stage.ActiveScene.Name != tidiedScene)
+            ReturnMemory();
         Draw();
     }
 
@@ -101,6 +105,19 @@ public sealed unsafe class DesktopGame : IDisposable
         window.Dispose();
         host.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>Takes longer than a frame, so it waits for a change of scene, where nobody notices.</summary>
+    private void ReturnMemory()
+    {
+        bool isLaunch = tidiedScene == null;
+        tidiedScene = Stage.ActiveScene.Name;
+        if (isLaunch)
+            return;
+
+        renderer.FreeLeftovers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void MeasureScreen()

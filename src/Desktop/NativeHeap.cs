@@ -10,6 +10,8 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaLimit = -8;
+    private const int MostArenas = 2;
     private const int LargeBlockBytes = 1 << 20;
 
     // Room for what a software driver takes and gives back in every frame.
@@ -17,14 +19,24 @@ internal static unsafe class NativeHeap
 
     public static void ReturnLargeBlocksAtOnce()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
-        {
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set == null)
             return;
-        }
 
-        var set = (delegate* unmanaged<int, int, int>)export;
         set(MapThreshold, LargeBlockBytes);
         set(TrimThreshold, SpareBytes);
+        set(ArenaLimit, MostArenas);
     }
+
+    /// <summary>Gives back the free pages that lie between blocks in use.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, function, out nint export) ? export : 0;
 }

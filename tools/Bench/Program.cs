@@ -4,11 +4,12 @@ using Whirran.Bench.Soaking;
 
 var seed = Number("--seed", "Fixes the game's and the driver's randomness.", 1, least: 0);
 var matches = Number("--matches", "How many matches to play.", 20);
+var sittingMatches = Number("--matches", "How many matches to play.", 4);
 var bots = Number("--bots", "How many opponents each match keeps alive.", 10);
 var minutes = Number("--minutes", "How many game minutes to play.", 60);
 var seconds = Number("--seconds", "How long to measure.", 20);
-var map = new Option<string>("--map") { Description = "The arena to play in." }
-    .AcceptOnlyFromAmong("world_01", "world_02", "world_03");
+string[] maps = ["world_01", "world_02", "world_03"];
+var map = new Option<string>("--map") { Description = "The arena to play in." }.AcceptOnlyFromAmong(maps);
 
 var sim = new Command("sim", "Plays headless matches with an autopilot on the sticks.") { seed, matches, bots };
 sim.SetAction(given => Report.Print(Sim.Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(bots))));
@@ -19,9 +20,12 @@ soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetVal
 var window = new Command("window", "Plays a match in the real window, uncapped.") { seconds, map };
 window.SetAction(given => Report.Print(WindowRun.Run(given.GetValue(seconds), given.GetValue(map))));
 
+var sitting = new Command("sitting", "Shops and plays in the real window, for its peak memory.") { sittingMatches };
+sitting.SetAction(given => Report.Print(Sitting.Run(given.GetValue(sittingMatches), maps)));
+
 try
 {
-    return new RootCommand("Measures Whirran.") { sim, soak, window }.Parse(args)
+    return new RootCommand("Measures Whirran.") { sim, soak, window, sitting }.Parse(args)
         .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (LaunchException refusal)

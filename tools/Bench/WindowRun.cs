@@ -9,7 +9,6 @@ public sealed class WindowRun
     private const string Ground = "Ground";
     private const int FloorFrames = 300;
     private const int MostFramesPerSecond = 500;
-    private const double Megabyte = 1 << 20;
 
     private readonly DesktopGame game;
     private int mostDrawCalls;
@@ -24,8 +23,7 @@ public sealed class WindowRun
     public static Figures Run(int seconds, string? map)
     {
         using var folder = new DataFolder();
-        using var game = new DesktopGame(
-            new Settings { DataFolder = folder.Path, Seed = 1, Network = { Reachable = true } });
+        using var game = Windowed.Open(folder);
         return new WindowRun(game).Measure(seconds, map);
     }
 
@@ -33,8 +31,7 @@ public sealed class WindowRun
     {
         double firstFrameMs = SinceProcessStartMs;
         Quality.Current.VerticalSync = false;
-        Launch.SkipGuidedMatches();
-        while (GUIManagerBase.instance?.IsShowed(GUIName.GUI_ChoseFishHandler) != true)
+        while (!Windowed.IsShown(GUIName.GUI_ChoseFishHandler))
             game.RunFrame();
         double homeScreenMs = SinceProcessStartMs;
 
@@ -44,7 +41,7 @@ public sealed class WindowRun
             RunCountedFrame();
 
         var fight = MeasureFight(seconds);
-        double peakRssMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        double peakRssMb = Windowed.PeakRssMb;
         return new Figures(
             firstFrameMs, homeScreenMs, fight.PercentileMs(50), fight.PercentileMs(99), MeasureFloor().PercentileMs(50),
             mostDrawCalls, mostTriangles, peakRssMb);
@@ -52,9 +49,8 @@ public sealed class WindowRun
 
     private FrameTimes MeasureFight(int seconds)
     {
-        // The whole run has to be a fight, so the player cannot be hit.
         var match = GameplayBManager.Instance;
-        Autopilot.Fighter!.StartOrExtendEffect(SkillBEnum.BonusShieldIntervalTime, match.TimeGameplay);
+        Windowed.ShieldPlayer();
         var autopilot = new Autopilot(seed: 1);
         var frames = new FrameTimes(seconds * MostFramesPerSecond);
         Action frame = RunCountedFrame;

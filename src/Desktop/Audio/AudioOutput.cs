@@ -14,14 +14,16 @@ internal sealed unsafe class AudioOutput : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle<AudioMixer> mixer = new(Runtime.State<AudioMixer>());
 
-    public AudioOutput()
+    /// <param name="alwaysMixes">Without a device, plays to a stand-in that nobody hears.</param>
+    public AudioOutput(bool alwaysMixes)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         AlsaComplaints.Silence();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        stream = Open();
+        if (!IsOpen && alwaysMixes)
         {
-            stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<AudioMixer>.ToIntPtr(mixer));
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            stream = Open();
         }
 
         mixer.Target.IsHeard = IsOpen;
@@ -57,5 +59,15 @@ internal sealed unsafe class AudioOutput : IDisposable
             GCHandle<AudioMixer>.FromIntPtr(handle).Target.Mix(new Span<float>(block, BlockFrames * Channels));
             SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
         }
+    }
+
+    private SDL_AudioStream* Open()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        return SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<AudioMixer>.ToIntPtr(mixer));
     }
 }

@@ -33,20 +33,23 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
         if (asset == null)
             return;
 
-        if (IsPassing(asset))
+        if (RetentionOf(asset) != Retention.Always)
             expectedSinceSweep.Add(asset);
         if (!copies.TryGetValue(asset, out _) && !underway.TryGetValue(asset, out _))
             underway.Add(asset, MakeElsewhere(asset));
     }
 
-    /// <summary>Frees the copies of collected assets, and of passing ones not expected since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Starts afresh the record of what is in use.</summary>
+    public void ForgetUse() => expectedSinceSweep.Clear();
+
+    /// <summary>Frees the copies of collected assets, and of unexpected ones with that retention or less.</summary>
+    public void Sweep(Retention longest)
     {
         for (int i = owned.Count - 1; i >= 0; i--)
         {
             if (owned[i].Asset.Target is TAsset asset)
             {
-                if (!IsPassing(asset) || expectedSinceSweep.Contains(asset))
+                if (RetentionOf(asset) < longest || expectedSinceSweep.Contains(asset))
                     continue;
 
                 copies.Remove(asset);
@@ -56,10 +59,10 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
             owned.RemoveAt(i);
         }
 
-        expectedSinceSweep.Clear();
+        ForgetUse();
     }
 
-    protected virtual bool IsPassing(TAsset asset) => false;
+    protected virtual Retention RetentionOf(TAsset asset) => Retention.Always;
 
     /// <summary>The slow part, which needs no driver and may run on any thread.</summary>
     protected abstract TData? Make(TAsset asset);

@@ -59,9 +59,17 @@ internal sealed partial class Renderer
 
         if (++frame % FramesBetweenSweeps == 0)
         {
-            meshes.Sweep();
-            textures.Sweep();
+            meshes.Sweep(Retention.WhileUsed);
+            textures.Sweep(Retention.WhileUsed);
         }
+    }
+
+    /// <summary>Lets go of the pictures that only earlier scenes needed.</summary>
+    public void FreeLeftovers()
+    {
+        textures.ForgetUse();
+        ExpectAssets();
+        textures.Sweep(Retention.ForScene);
     }
 
     /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>

@@ -6,7 +6,8 @@ namespace Whirran.Desktop.Rendering;
 
 internal sealed class TextureCache(GL gl) : GpuCache<Texture, SKBitmap, GpuTexture>
 {
-    protected override bool IsPassing(Texture asset) => asset is PaintedTexture { IsPassing: true };
+    protected override Retention RetentionOf(Texture asset) =>
+        (asset as PaintedTexture)?.Retention ?? Retention.Always;
 
     protected override SKBitmap? Make(Texture asset) => (asset as PaintedTexture)?.Paint();
 

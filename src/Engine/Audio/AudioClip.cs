@@ -6,22 +6,30 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> make)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples = new(make);
+    private readonly Lazy<SampleStore> store = new(() => new SampleStore(make()));
 
     public string Name => name;
 
     public float Seconds => seconds;
 
     /// <summary>Makes the samples on this thread if nobody has yet.</summary>
-    public short[] Samples => samples.Value;
+    internal SampleStore Store => store.Value;
 
-    internal bool IsReady => samples.IsValueCreated;
+    internal bool IsReady => store.IsValueCreated;
 
     /// <summary>Starts making the clips, one after another on a thread of their own.</summary>
     public static void Prepare(params IEnumerable<AudioClip> clips) => new Thread(() =>
     {
         foreach (var clip in clips)
-            Guard.Run(() => _ = clip.Samples);
+            Guard.Run(() => _ = clip.Store);
     })
     { IsBackground = true, Name = "Sound synthesis" }.Start();
+
+    /// <summary>A copy of the whole clip, which is made first if need be.</summary>
+    public short[] ReadSamples()
+    {
+        var samples = new short[Store.Length];
+        Store.Read(0, samples);
+        return samples;
+    }
 }

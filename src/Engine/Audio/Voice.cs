@@ -6,6 +6,7 @@ internal sealed class Voice(AudioClip clip, float volume, float fromSeconds)
     // Changes of volume take 10 ms, so that neither a fade's steps nor a stop clicks.
     private const float GainStep = 100f / AudioClip.SampleRate;
     private const float FullScale = -short.MinValue;
+    private const int BlockSamples = 512;
 
     private int position = (int)(fromSeconds * AudioClip.SampleRate) * 2;
     private float gain = fromSeconds > 0 ? 0 : volume;
@@ -22,20 +23,29 @@ internal sealed class Voice(AudioClip clip, float volume, float fromSeconds)
         if (!clip.IsReady)
             return !IsStopped;
 
-        var samples = clip.Samples;
+        var samples = clip.Store;
         float target = IsStopped ? 0 : Volume;
-        for (int i = 0; i < output.Length; i += 2)
+        Span<short> block = stackalloc short[BlockSamples];
+        while (!output.IsEmpty)
         {
             if (position >= samples.Length)
             {
-                if (!Loop)
+                if (!Loop || samples.Length == 0)
                     return false;
                 position = 0;
             }
 
-            gain = Maths.MoveTowards(gain, target, GainStep);
-            output[i] += samples[position++] * gain / FullScale;
-            output[i + 1] += samples[position++] * gain / FullScale;
+            int count = Math.Min(BlockSamples, Math.Min(output.Length, samples.Length - position));
+            samples.Read(position, block[..count]);
+            for (int i = 0; i < count; i += 2)
+            {
+                gain = Maths.MoveTowards(gain, target, GainStep);
+                output[i] += block[i] * gain / FullScale;
+                output[i + 1] += block[i + 1] * gain / FullScale;
+            }
+
+            position += count;
+            output = output[count..];
         }
 
         return !IsStopped || gain > 0;

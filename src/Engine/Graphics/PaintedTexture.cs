@@ -14,8 +14,7 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
     /// <summary>Clear this for a picture that is drawn near its own size: it is then smaller and quicker.</summary>
     public bool HasMipmaps { get; init; } = true;
 
-    /// <summary>Set on a large picture that is seldom needed: a renderer lets it go when it is out of use.</summary>
-    public bool IsPassing { get; init; }
+    public Retention Retention { get; init; }
 
     /// <summary>Paints a new bitmap of premultiplied RGBA bytes, which the caller disposes.</summary>
     public SKBitmap Paint()

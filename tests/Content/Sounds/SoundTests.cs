@@ -20,10 +20,11 @@ public sealed class SoundTests
     public void A_clip_is_audible_has_headroom_and_does_not_click_at_its_ends(string name)
     {
         var clip = SoundCatalogue.Clips.Single(clip => clip.Name == name);
-        float[] left = [.. clip.Samples.Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f)];
+        short[] samples = clip.ReadSamples();
+        float[] left = [.. samples.Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f)];
 
         Assert.Equal(clip.Seconds, (float)left.Length / AudioClip.SampleRate, tolerance: 0.001f);
-        Assert.InRange(clip.Samples.Max(sample => Math.Abs(sample / 32768f)), 0.2f, 0.9f);
+        Assert.InRange(samples.Max(sample => Math.Abs(sample / 32768f)), 0.2f, 0.9f);
         Assert.InRange(left.Average(), -0.005f, 0.005f);
         if (clip.Seconds < ShortestLoopSeconds)
         {

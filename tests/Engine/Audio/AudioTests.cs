@@ -53,11 +53,26 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, output[^1]);
     }
 
+    [Fact]
+    public void Streamed_music_plays_every_sample_in_order_across_its_seam()
+    {
+        const int Delay = 2 * Limiter.LookAheadFrames;
+        short[] samples = [.. Enumerable.Range(0, 20 * 2 * AudioClip.SampleRate).Select(i => (short)(i % 9973))];
+        mixer.IsHeard = true;
+        (channel.Clip, channel.Loop) = (new AudioClip("Long", 20, () => samples), true);
+        _ = channel.Clip.ReadSamples();
+        channel.Play();
+
+        var output = new float[Delay + 2 * samples.Length];
+        mixer.Mix(output);
+        Assert.True(samples.Concat(samples).Select(sample => sample / 32768f).SequenceEqual(output[Delay..]));
+    }
+
     private AudioClip Steady()
     {
         mixer.IsHeard = true;
         var clip = new AudioClip("Steady", 0.01f, () => [.. Enumerable.Repeat((short)(Level * 32768), 882)]);
-        _ = clip.Samples;
+        _ = clip.ReadSamples();
         return clip;
     }
 

@@ -25,7 +25,10 @@ internal static class Logo
     private static readonly (float X, float Y, float Size)[] Glints = [(300, 52, 24), (905, 72, 30), (850, 34, 14)];
 
     private static readonly Sprite Picture =
-        new("Logo", new PaintedTexture((int)(Width * Density), (int)(Height * Density), Paint) { IsPassing = true });
+        new("Logo", new PaintedTexture((int)(Width * Density), (int)(Height * Density), Paint)
+        {
+            Retention = Retention.WhileUsed,
+        });
 
     public static Image Build(float width) =>
         Ui.Image(Picture).Sized(width, width * Height / Width).With(new Fidget { Sway = 0.8f, Period = 4.5f });

@@ -48,34 +48,37 @@ internal sealed class Mix(float seconds, bool loops)
     /// <summary>Adds the room, brings the whole to that level in decibels below full scale, and tames peaks.</summary>
     public short[] Master(float decibels)
     {
-        AddRoom(side: 0, new Room(RoomSeconds, spread: 0));
-        AddRoom(side: 1, new Room(RoomSeconds, RightRoomSpread));
+        new Room(RoomSeconds, spread: 0).Reflect(send, stereo, side: 0, loops);
+        new Room(RoomSeconds, RightRoomSpread).Reflect(send, stereo, side: 1, loops);
         int window = 2 * (int)((loops ? MusicWindow : EffectWindow) * Signal.Rate);
         float gain = Loudness.FromDecibels(decibels) / Loudness.Loudest(stereo, window);
-
-        // The limiter runs into a loop from its own end, so that it turns the seam down evenly.
-        const int Delay = 2 * Limiter.LookAheadFrames;
-        int leadIn = loops ? 2 * Signal.Rate : 0;
-        float[] limited = [.. stereo[^leadIn..], .. stereo, .. loops ? stereo[..Delay] : new float[Delay]];
-        for (int i = 0; i < limited.Length; i++)
-            limited[i] *= gain;
-        new Limiter(Ceiling).Process(limited);
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] *= gain;
+        Limit();
 
         var samples = new short[stereo.Length];
         float fadeOut = samples.Length / 8f;
         for (int i = 0; i < samples.Length; i++)
         {
             float fade = loops ? 1 : Math.Min(1, (samples.Length - 1 - i) / fadeOut);
-            samples[i] = (short)MathF.Round(limited[leadIn + Delay + i] * fade * short.MaxValue);
+            samples[i] = (short)MathF.Round(stereo[i] * fade * short.MaxValue);
         }
 
         return samples;
     }
 
-    private void AddRoom(int side, Room room)
+    private void Limit()
     {
-        float[] wet = room.Reflect(send, loops);
-        for (int i = 0; i < wet.Length; i++)
-            stereo[2 * i + side] += wet[i];
+        const int Delay = 2 * Limiter.LookAheadFrames;
+        var limiter = new Limiter(Ceiling);
+        float[] tail = loops ? stereo[..Delay] : new float[Delay];
+
+        // The limiter runs into a loop from a copy of its end, so that it turns the seam down evenly.
+        if (loops)
+            limiter.Process(stereo[^(2 * Signal.Rate)..]);
+        limiter.Process(stereo);
+        limiter.Process(tail);
+        stereo.AsSpan(Delay).CopyTo(stereo);
+        tail.CopyTo(stereo.AsSpan(^Delay));
     }
 }
