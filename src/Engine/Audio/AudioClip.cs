@@ -21,7 +21,13 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> make)
     public static void Prepare(params IEnumerable<AudioClip> clips) => new Thread(() =>
     {
         foreach (var clip in clips)
+        {
             Guard.Run(() => _ = clip.Store);
+
+            // Mixing music leaves tens of megabytes behind, which the next piece would pile on.
+            if (clip.IsReady && clip.Store.IsStreamed)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     })
     { IsBackground = true, Name = "Sound synthesis" }.Start();
 

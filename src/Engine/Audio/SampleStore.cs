@@ -20,6 +20,8 @@ internal sealed class SampleStore
 
     public int Length { get; }
 
+    public bool IsStreamed => file != null;
+
     public void Read(int from, Span<short> into)
     {
         if (file == null)
