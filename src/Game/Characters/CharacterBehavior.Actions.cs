@@ -97,13 +97,12 @@ public partial class CharacterBehavior
         DelayAttack?.Kill();
     }
 
-    /// <summary>Nothing that was held or counted when one life ended may carry over into the next.</summary>
+    /// <summary>Nothing that was held when one life ended may carry over into the next.</summary>
     private void ForgetInput()
     {
         CacheInput = Vector2.Zero;
         isStartAim = isStartSlowdown = false;
         Data.isLookAndMoveSameDirection = true;
         SlowSpeedVelocity = 0;
-        timeCombo = float.PositiveInfinity;
     }
 }

@@ -33,6 +33,9 @@ public partial class CharacterBehavior
         };
         ForgetInput();
 
+        // A revive keeps the combo going, but a fighter from the pool must not score on an earlier fighter's clock.
+        timeCombo = float.PositiveInfinity;
+
         yield return Wait.For(CRenderer.Init(this));
         Health.Init(this);
         yield return Wait.For(Weapon.Init(this, _isRecyclable: true));
@@ -89,7 +92,7 @@ public partial class CharacterBehavior
         SetCharacterUnready();
     }
 
-    /// <summary>Brings a dead fighter back with its kills, points, level and skills.</summary>
+    /// <summary>Brings a dead fighter back with its kills, points, combo, level and skills.</summary>
     public virtual void SetRevive(Vector3 position)
     {
         Movement.ToggleAgent(false);

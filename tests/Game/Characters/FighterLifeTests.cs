@@ -38,7 +38,7 @@ public sealed class FighterLifeTests : IDisposable
     }
 
     [Fact]
-    public void Death_in_mid_dash_leaves_a_corpse_and_ends_the_combo()
+    public void Death_in_mid_dash_leaves_a_corpse_and_a_revive_keeps_the_combo()
     {
         Player.UpdateCombo();
         Player.UpdateCombo();
@@ -49,7 +49,43 @@ public sealed class FighterLifeTests : IDisposable
 
         Player.SetRevive(Vector3.Zero);
         Player.UpdateCombo();
-        Assert.Equal(1, Player.Data.CurCombo);
+        Assert.Equal(3, Player.Data.CurCombo);
+    }
+
+    // A revive neither runs the combo's clock out nor starts it again.
+    [Theory]
+    [InlineData(0, 0, 3)]
+    [InlineData(0.6f, 0.2f, 3)]
+    [InlineData(0.6f, 0.6f, 1)]
+    public void A_revive_keeps_the_combo_and_its_clock(float shareBefore, float shareAfter, int nextStep)
+    {
+        float duration = GameConfigManager.Instance.GamePlayConfig.ComboInfo.ComboDuration;
+        var bot = game.AddTarget(new Vector3(5, 0, 0));
+        bot.UpdateCombo();
+        bot.UpdateCombo();
+        game.RunFor(shareBefore * duration);
+        bot.SetDead();
+        game.RunFor(1);
+
+        bot.SetRevive(Vector3.Right);
+        Assert.Equal(2, bot.Data.CurCombo);
+        game.RunFor(shareAfter * duration);
+        bot.UpdateCombo();
+        Assert.Equal(nextStep, bot.Data.CurCombo);
+    }
+
+    [Fact]
+    public void A_fighter_from_the_pool_starts_its_combo_afresh()
+    {
+        var bot = game.AddTarget(new Vector3(5, 0, 0));
+        bot.UpdateCombo();
+        bot.UpdateCombo();
+        game.Match.botManager.RecycleBot(bot);
+
+        Assert.Same(bot, game.AddBot(Vector3.Right));
+        Assert.Equal(0, bot.Data.CurCombo);
+        bot.UpdateCombo();
+        Assert.Equal(1, bot.Data.CurCombo);
     }
 
     [Fact]
