@@ -32,6 +32,20 @@ public sealed class BossTests : IDisposable
         Assert.Equal((false, false), (boss.isStartAim, boss.Data.isLockDash));
     }
 
+    [Fact]
+    public void A_boss_that_arrives_behind_the_player_chases_at_once_and_only_once()
+    {
+        GameConfigManager.Instance.GamePlayConfig.BossEarlyInheritedPoint = 0.5f;
+        game.Player.Data.CurPoint = 100;
+        var boss = CallBoss();
+        Assert.Equal((1, 0), (boss.Data.CurRank, game.Player.Data.CurRank));
+        Assert.Equal((BotStatus.FollowTarget, game.Player), (boss.CurBotStatus, boss.TrackingTarget));
+
+        boss.SetRemoveFollowTarget();
+        Bots.OnUpdateCharacterRanking();
+        Assert.Equal(BotStatus.RandomDestination, boss.CurBotStatus);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
@@ -53,6 +67,8 @@ public sealed class BossTests : IDisposable
     [Fact]
     public void Recycled_in_mid_scan_it_looks_for_enemies_again_in_its_next_life()
     {
+        // Behind the boss, the player is not chased, so the boss wanders and looks about.
+        game.Player.Data.CurPoint = 10;
         var boss = CallBoss();
         boss.TeleportCharacterPosition(Vector3.Right * 6, isCleanFootprint: true);
         game.RunUntil("the boss looks about", () => boss.IsInScanCharacterMode);

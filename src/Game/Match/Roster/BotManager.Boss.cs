@@ -50,9 +50,11 @@ public sealed partial class BotManager
         yield return Wait.NextFrame;
 
         BossScript = boss;
-        OnUpdateCharacterRanking();
         isFirstBossOut = true;
+
+        // Ready first: getting ready sends a bot wandering, which would undo the one chase that the ranking gives.
         ApplyReadyStatus(boss);
+        OnUpdateCharacterRanking();
     }
 
     // In decimals, because as floats 1.2 x 100 lies just above 120 and would round up a whole step.
