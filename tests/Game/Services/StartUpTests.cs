@@ -44,6 +44,39 @@ public sealed class StartUpTests
         Assert.Contains("30", Prefs.GetString(RemoteConfigManager.CONFIG_REMOTE_LOCAL));
     }
 
+    // The last case is a value of the wrong kind, which the others must follow in every way.
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e999")]
+    [InlineData("\"-1e999\"")]
+    [InlineData("\"soon\"")]
+    public void A_number_that_is_not_finite_is_refused_as_one_of_the_wrong_kind(string value)
+    {
+        const string Snapshot = """{"AdsInterval":7}""";
+        string? stored = Snapshot;
+        using var game = new ServicesLaunch(settings => settings.Debug = true, () =>
+        {
+            Prefs.SetString(RemoteConfigManager.CONFIG_REMOTE_LOCAL, stored);
+            ProviderSet.Current.RemoteValues = new FixedClient(("AdsInterval", "30"), ("BossSpawnTimeRequire", value));
+        }).Started();
+
+        Assert.Equal((7, 15f), (Remote.AdsInterval, Remote.BossSpawnTimeRequire));
+        Assert.Equal(Snapshot, Prefs.GetString(RemoteConfigManager.CONFIG_REMOTE_LOCAL));
+        Assert.Single(
+            game.LogLines, line => line.StartsWith("GetRemoteConfigJson: ") && line.Contains("$.BossSpawnTimeRequire"));
+
+        // A snapshot or a shipped text that holds one gives the defaults, as a text that does not parse does.
+        stored = $$"""{"AdsInterval":7,"BossSpawnTimeRequire":{{value}}}""";
+        game.Restart();
+        Assert.Equal((20, 15f), (Remote.AdsInterval, Remote.BossSpawnTimeRequire));
+        Assert.Single(game.LogLines, line => line.StartsWith("ParseConfig: error: "));
+    }
+
     [Fact]
     public void A_silent_server_costs_five_seconds()
     {
@@ -101,6 +134,25 @@ public sealed class StartUpTests
             () => game.LogLines.Any(line => line.StartsWith("[RemoteConfig] Fetch")),
             holdClock: () => true);
         game.Started();
+    }
+
+    /// <summary>Always fetches the same values, each as the raw text that a client hands over.</summary>
+    private sealed class FixedClient(params (string Key, string Value)[] values) : IRemoteValues
+    {
+        public IReadOnlyList<KeyValuePair<string, string>> ActiveValues { get; private set; } = [];
+
+        public void CheckDependencies(Action<DependencyStatus> completed) => completed(DependencyStatus.Available);
+
+        public void SetDefaults(IReadOnlyDictionary<string, string> values) { }
+
+        public void Fetch(TimeSpan cacheAge, Action<FetchResult> completed) =>
+            completed(new FetchResult(FetchOutcome.Success, Time.UtcNow));
+
+        public void Activate(Action completed)
+        {
+            ActiveValues = [.. values.Select(entry => KeyValuePair.Create(entry.Key, entry.Value))];
+            completed();
+        }
     }
 
     private sealed class BrokenClient(bool throws) : IRemoteValues

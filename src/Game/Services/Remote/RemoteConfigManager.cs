@@ -75,7 +75,7 @@ public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfi
         try
         {
             if (DefaultsRemoteConfig != "")
-                return RecordJson.Read<T>(DefaultsRemoteConfig);
+                return RemoteJson.Read<T>(DefaultsRemoteConfig);
         }
         catch (JsonException exception)
         {
@@ -101,8 +101,8 @@ public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfi
             Log.Info("ShowAllConfigs::: " + json);
             if (json != "")
             {
-                // Throws for values of the wrong kind, before they can replace a good snapshot.
-                RecordJson.Read<RemoteConfig>(json);
+                // Throws for values of the wrong kind or not finite, before they can replace a good snapshot.
+                RemoteJson.Read<RemoteConfig>(json);
                 DefaultsRemoteConfig = json;
             }
 
