@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Zorvik;
 
-/// <summary>Reads and writes files. A relative path is under the data folder.</summary>
+/// <summary>
+/// Reads and writes files inside the data folder, and nowhere else. A relative path is under that folder; a path that
+/// leads out of it is refused with a log line.
+/// </summary>
 public static class FileUtilities
 {
     /// <summary>While off, <see cref="EncodeData"/> and <see cref="DecodeData"/> change nothing.</summary>
@@ -14,6 +17,7 @@ public static class FileUtilities
 
     public static string GetWritableFolder() => App.DataFolder;
 
+    /// <summary>Only joins the names: the operations that touch the disk check where a path leads.</summary>
     public static string GetWritablePath(string relative) => $"{GetWritableFolder()}/{relative}";
 
     /// <param name="replace">Empties a folder that is already there.</param>
@@ -21,7 +25,9 @@ public static class FileUtilities
     {
         // An empty name would stand for the data folder itself, and the player's save with it.
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
-        string path = GetWritablePath(folder);
+        if (Inside(folder, isAbsolutePath: false, mayBeTheFolder: !replace) is not { } path)
+            return;
+
         if (replace && Directory.Exists(path))
             Directory.Delete(path, recursive: true);
         Directory.CreateDirectory(path);
@@ -35,26 +41,26 @@ public static class FileUtilities
 
     /// <summary>The files' full paths, or null when there is no such folder.</summary>
     public static string[]? GetFiles(string? directory, bool isAbsolutePath = false) =>
-        Resolve(directory, isAbsolutePath) is { } folder && Directory.Exists(folder)
+        Inside(directory, isAbsolutePath, mayBeTheFolder: true) is { } folder && Directory.Exists(folder)
             ? Directory.GetFiles(folder)
             : null;
 
     /// <summary>Creates the file's folder on the way.</summary>
     public static bool IsFileExist(string? path, bool isAbsolutePath = false)
     {
-        if (Resolve(path, isAbsolutePath) is not { } file)
+        if (Inside(path, isAbsolutePath) is not { } file)
             return false;
 
         CreateFolderOf(file);
         return File.Exists(file);
     }
 
-    /// <summary>Gives the full path, or null for an empty one. Only texts are ever copied to the resources.</summary>
+    /// <summary>Gives the full path, or null for an empty or a refused one. Only texts go to the resources.</summary>
     public static string? SaveFile(byte[] bytes, string? path, bool isAbsolutePath = false, bool isSaveResource = false)
     {
-        string? file = Resolve(path, isAbsolutePath);
+        string? file = Inside(path, isAbsolutePath);
         if (file != null)
-            SaveFileOtherThread(bytes, file);
+            Write(bytes, file);
         return file;
     }
 
@@ -69,11 +75,11 @@ public static class FileUtilities
 
     public static void SaveFileToResource(string data, string path) => SaveTextFile(data, "Resources/" + path);
 
-    /// <summary>Takes an absolute path and asks nothing of the launch, so any thread may call it.</summary>
+    /// <summary>Takes an absolute path. Any thread that the launch's work runs on may call it.</summary>
     public static void SaveFileOtherThread(byte[] bytes, string path)
     {
-        CreateFolderOf(path);
-        File.WriteAllBytes(path, bytes);
+        if (Inside(path, isAbsolutePath: true) is { } file)
+            Write(bytes, file);
     }
 
     public static bool DeleteFile(string? path, bool isAbsolutePath = false)
@@ -92,14 +98,40 @@ public static class FileUtilities
     public static string DecodeData(string text) =>
         IS_ENCYPT_GAME ? Encryption.Decrypt(text, App.Settings.TextPassword) ?? text : text;
 
-    private static string? Resolve(string? path, bool isAbsolutePath) =>
-        string.IsNullOrEmpty(path) ? null : isAbsolutePath ? path : GetWritablePath(path);
+    /// <summary>
+    /// The full path, or null for an empty path and for one that is refused: a relative path that is rooted, or any
+    /// that leads out of the data folder. Only the folder operations that destroy nothing may name the folder itself.
+    /// </summary>
+    private static string? Inside(string? path, bool isAbsolutePath, bool mayBeTheFolder = false)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(GetWritableFolder()));
+        string? full = Path.IsPathRooted(path) == isAbsolutePath
+            ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, folder))
+            : null;
+        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        bool isInside = full != null
+            && (full.StartsWith(folder + Path.DirectorySeparatorChar, comparison)
+                || (mayBeTheFolder && string.Equals(full, folder, comparison)));
+        if (isInside)
+            return full;
+
+        Log.Error($"The path \"{path}\" is not inside the data folder, and was refused.");
+        return null;
+    }
 
     private static string? Existing(string? path, bool isAbsolutePath) =>
-        Resolve(path, isAbsolutePath) is var file && File.Exists(file) ? file : null;
+        Inside(path, isAbsolutePath) is var file && File.Exists(file) ? file : null;
 
-    private static void CreateFolderOf(string file) =>
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+    private static void Write(byte[] bytes, string file)
+    {
+        CreateFolderOf(file);
+        File.WriteAllBytes(file, bytes);
+    }
+
+    private static void CreateFolderOf(string file) => Directory.CreateDirectory(Path.GetDirectoryName(file)!);
 
     private sealed class Switch
     {

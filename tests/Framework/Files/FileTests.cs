@@ -37,6 +37,49 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_path_that_leads_out_of_the_data_folder_is_refused_and_touches_nothing()
+    {
+        using var outer = new DataFolder();
+        string data = Path.Combine(outer.Path, "data"), sibling = Path.Combine(outer.Path, "sibling");
+        using var launch = new Launched(configure: settings => settings.DataFolder = data);
+        foreach (string folder in (string[])[outer.Path, sibling, data])
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "keep.txt"), "kept");
+        string[] before = Tree(outer.Path);
+        string outside = Path.Combine(outer.Path, "new");
+
+        Action[] refused =
+        [
+            .. ((string[])[".", "./", "x/..", "..", "../sibling", "x/../../sibling", "/", sibling])
+                .Select(name => (Action)(() => FileUtilities.CreateDirectory(name, replace: true))),
+            () => FileUtilities.CreateDirectory("../new"),
+            () => FileUtilities.CreateDirectory(outside),
+            () => Assert.Null(FileUtilities.SaveTextFile("x", "../new.txt")),
+            () => Assert.Null(FileUtilities.SaveTextFile("x", outside + ".txt", isAbsolutePath: true)),
+            () => Assert.Null(FileUtilities.SaveTextFile("x", "new.txt", isAbsolutePath: true)),
+            () => Assert.Null(FileUtilities.SaveFile([1], ".")),
+            () => FileUtilities.SaveFileOtherThread([1], outside + ".bin"),
+            () => FileUtilities.SaveFileToResource("x", "../../new.txt"),
+            () => Assert.False(FileUtilities.DeleteFile("../keep.txt")),
+            () => Assert.False(FileUtilities.DeleteFile(Path.Combine(sibling, "keep.txt"), isAbsolutePath: true)),
+            () => Assert.Null(FileUtilities.LoadFile("../sibling/keep.txt")),
+            () => Assert.Null(FileUtilities.LoadTextFile(Path.Combine(sibling, "keep.txt"))),
+            () => Assert.Null(FileUtilities.GetFiles("..")),
+            () => Assert.False(FileUtilities.IsFileExist("../new/file.txt")),
+        ];
+        foreach (var call in refused)
+            call();
+
+        Assert.Equal(before, Tree(outer.Path));
+        Assert.Equal(refused.Length, launch.LogLines.Count(line => line.Contains("not inside the data folder")));
+        FileUtilities.CreateDirectory(".");
+        Assert.Contains(Path.Combine(data, "keep.txt"), FileUtilities.GetFiles(".")!);
+        Assert.Equal(refused.Length, launch.LogLines.Count(line => line.Contains("not inside the data folder")));
+
+        static string[] Tree(string root) =>
+            [.. Directory.EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories).Order()];
+    }
+
+    [Fact]
     public void Screenshots_never_overwrite_each_other()
     {
         List<string> saved = [];
