@@ -3,7 +3,7 @@ namespace Whirran.Harness;
 /// <summary>A headless launch under a manual clock. Any exception that the engine logs fails the test.</summary>
 public partial class Launched : IDisposable
 {
-    private readonly DataFolder folder = new();
+    private DataFolder folder = new();
     private readonly Action<Settings>? configure;
     private readonly Action? start;
     private readonly int seed;
@@ -65,6 +65,20 @@ public partial class Launched : IDisposable
         Boot(Host.Clock.GetUtcNow() + after);
     }
 
+    /// <summary>
+    /// Launches again on what a kill at this moment would leave on the disk: a copy of the data folder, made before
+    /// this launch runs a single quit handler.
+    /// </summary>
+    public void RelaunchAfterKill(TimeSpan after = default)
+    {
+        var survivor = new DataFolder();
+        CopyFolder(folder.Path, survivor.Path);
+        using (folder)
+            Quit();
+        folder = survivor;
+        Boot(Host.Clock.GetUtcNow() + after);
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);
@@ -79,6 +93,20 @@ public partial class Launched : IDisposable
         Host = new HeadlessHost(settings, startedAt);
         Runtime = new Runtime(Host);
         start?.Invoke();
+    }
+
+    // Other launches' files may be open, so each is read as they would be after a kill: shared, as it stands.
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            using var source =
+                new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var target = File.Create(copy);
+            source.CopyTo(target);
+        }
     }
 
     private void ThrowLoggedException()

@@ -72,6 +72,7 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
             return;
 
         Saves.UserData.GameCountBetweenLevelProgress = 0;
+        Saves.SetDirty();
         if (!isFinishProgressMap || Saves.CheckNewData())
             SetupNextProgress(Step.CurrentIndexProgression + 1);
         else
@@ -95,7 +96,9 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
             CurrentTypeProgression = row.type,
             RequireFragmentProgression = row.fragmentRequire,
         };
-        Saves.SetDirty();
+
+        // The step was earned or set by hand, so it is written at once rather than by the timer.
+        Saves.Save(force: true);
     }
 
     /// <summary>The developer panel's jump. An index outside the ladder is ignored.</summary>

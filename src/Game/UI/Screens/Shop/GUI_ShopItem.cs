@@ -133,9 +133,10 @@ public sealed class GUI_ShopItem : Component
 
     private void Select(ShopData row)
     {
+        // What the player chose or has just paid for with a video must not wait for the timer.
         Saves.UserData.Select(row.Type, row.ID);
         Saves.UserData.Preview(row.Type, row.ID);
-        Saves.SetDirty();
+        Saves.Save(force: true);
         OnSelect?.Invoke();
         AnnounceChange();
     }
