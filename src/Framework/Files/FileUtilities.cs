@@ -118,7 +118,8 @@ public static class FileUtilities
         if (isInside)
             return full;
 
-        Log.Error($"The path \"{path}\" is not inside the data folder, and was refused.");
+        // Also with the log off: whoever asked for such a path has gone wrong, and should not go unnoticed.
+        Log.Fault($"The path \"{path}\" is not inside the data folder, and was refused.");
         return null;
     }
 

@@ -42,6 +42,7 @@ public sealed class FileTests : IDisposable
         using var outer = new DataFolder();
         string data = Path.Combine(outer.Path, "data"), sibling = Path.Combine(outer.Path, "sibling");
         using var launch = new Launched(configure: settings => settings.DataFolder = data);
+        Log.Enabled = false;
         foreach (string folder in (string[])[outer.Path, sibling, data])
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "keep.txt"), "kept");
         string[] before = Tree(outer.Path);
