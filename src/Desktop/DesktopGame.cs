@@ -45,7 +45,7 @@ public sealed unsafe class DesktopGame : IDisposable
         MeasureScreen();
         Draw();
 
-        input = new DesktopInput(window.Handle);
+        input = new DesktopInput(window.Handle, window.ToggleFullScreen);
         audio = new AudioOutput(alwaysMixes);
         if (audio.IsOpen)
             AudioClip.Prepare(SoundCatalogue.Clips);

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Whirran.Desktop;
 
 /// <summary>A native window with an OpenGL 3.3 context, current on the thread that made it.</summary>
-internal sealed unsafe class Window : IDisposable
+internal sealed unsafe partial class Window : IDisposable
 {
     private const int NarrowestWidth = 480;
     private const int LowestHeight = 320;

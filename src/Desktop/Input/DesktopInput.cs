@@ -9,10 +9,12 @@ internal sealed unsafe class DesktopInput : IDisposable
     private readonly SDL_Window* window;
     private readonly Gamepads gamepads = new();
     private readonly (SDL_TouchID, SDL_FingerID)?[] fingers = new (SDL_TouchID, SDL_FingerID)?[Devices.MaxFingers];
+    private readonly Action toggleFullScreen;
 
-    public DesktopInput(SDL_Window* window)
+    public DesktopInput(SDL_Window* window, Action toggleFullScreen)
     {
         this.window = window;
+        this.toggleFullScreen = toggleFullScreen;
 
         // The mouse and each finger are pointers of their own; neither may also pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -46,9 +48,8 @@ internal sealed unsafe class DesktopInput : IDisposable
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Finger(PointerPhase.Cancel, e.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
-                when KeyAt(e.key.scancode) is { } key:
-                InputFeed.Key(key, e.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                OnKey(e.key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 InputFeed.Text(text);
@@ -94,8 +95,58 @@ internal sealed unsafe class DesktopInput : IDisposable
         SDL_Scancode.SDL_SCANCODE_RIGHT => Key.Right,
         SDL_Scancode.SDL_SCANCODE_HOME => Key.Home,
         SDL_Scancode.SDL_SCANCODE_END => Key.End,
+        SDL_Scancode.SDL_SCANCODE_LSHIFT or SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_Scancode.SDL_SCANCODE_LCTRL or SDL_Scancode.SDL_SCANCODE_RCTRL => Key.Control,
         _ => null,
     };
+
+    /// <summary>While a field has the caret, Ctrl and a letter go by what is printed on the key, on any layout.</summary>
+    private static Key? LetterOf(SDL_Keycode letter) => letter switch
+    {
+        SDL_Keycode.SDLK_W => Key.W,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_S => Key.S,
+        SDL_Keycode.SDLK_D => Key.D,
+        _ => null,
+    };
+
+    private static bool IsFullScreenToggle(in SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (HasAny(key.mod, SDL_Keymod.SDL_KMOD_ALT) && KeyAt(key.scancode) == Key.Enter);
+
+    private static bool HasAny(SDL_Keymod held, SDL_Keymod wanted) => (held & wanted) != 0;
+
+    /// <summary>Pastes or strikes a letter; the key's release is left to its place.</summary>
+    private static void Shortcut(SDL_Keycode letter)
+    {
+        if (letter == SDL_Keycode.SDLK_V && SDL_GetClipboardText() is { Length: > 0 } pasted)
+        {
+            InputFeed.Text(pasted);
+        }
+        else if (LetterOf(letter) is { } key)
+        {
+            InputFeed.Key(key, down: true);
+            InputFeed.Key(key, down: false);
+        }
+    }
+
+    private void OnKey(in SDL_KeyboardEvent key)
+    {
+        // Alt+Enter belongs to the window, and must not also end an edit.
+        if (IsFullScreenToggle(key))
+        {
+            if (key.down && !key.repeat)
+                toggleFullScreen();
+            return;
+        }
+
+        var place = KeyAt(key.scancode);
+        bool isLetter = place is Key.W or Key.A or Key.S or Key.D
+            || key.key == SDL_Keycode.SDLK_V || LetterOf(key.key) != null;
+        if (key.down && isLetter && Devices.IsTyping && HasAny(key.mod, SDL_Keymod.SDL_KMOD_CTRL))
+            Shortcut(key.key);
+        else if (place is { } pressed)
+            InputFeed.Key(pressed, key.down);
+    }
 
     private void Mouse(PointerPhase phase, float x, float y)
     {

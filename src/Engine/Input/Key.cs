@@ -17,4 +17,8 @@ public enum Key
     Right,
     Home,
     End,
+
+    // Either of each pair; shortcuts ask whether one is held when another key is pressed.
+    Shift,
+    Control,
 }

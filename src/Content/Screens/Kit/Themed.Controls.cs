@@ -5,6 +5,7 @@ internal static partial class Themed
     // A button's face is above its lip, so what is written on it sits this share of the height above the middle.
     private const float FaceLift = 0.075f;
     private const float SwitchWidth = 190, SwitchHeight = 84;
+    private const float SelectionAlpha = 0.6f;
 
     /// <summary>A button named after its text, which an icon may precede.</summary>
     public static Button Button(
@@ -56,9 +57,13 @@ internal static partial class Themed
     public static Slider Bar(Tone tone, float width, float height = 56) =>
         Ui.Slider(Groove(height), Pill(tone, width, height), margin: height * 0.06f).Sized(width, height);
 
-    public static TextField TextField(string name, string placeholder, float width, float height = 92) => Ui.TextField(
-        name, Well(width, height), Ui.Label(placeholder, height / 2).Stretched(Theme.Gap, 4, Theme.Gap, 4))
-        .Sized(width, height);
+    public static TextField TextField(string name, string placeholder, float width, float height = 92)
+    {
+        var field = Ui.TextField(
+            name, Well(width, height), Ui.Label(placeholder, height / 2).Stretched(Theme.Gap, 4, Theme.Gap, 4));
+        field.Selection?.Color = Theme.Sky.WithAlpha(SelectionAlpha);
+        return field.Sized(width, height);
+    }
 
     public static Dropdown Dropdown(string name, float width, float height = 72)
     {

@@ -77,12 +77,13 @@ public static class Ui
     /// <summary>The label gives the text its look and its place; what it says becomes the placeholder.</summary>
     public static TextField TextField(string name, ISceneNode frame, Label label)
     {
-        const float CaretWidth = 4, PlaceholderAlpha = 0.45f;
+        const float CaretWidth = 4, PlaceholderAlpha = 0.45f, SelectionAlpha = 0.35f;
         var caret = Make(new Image { Color = label.Color }).Centered(Anchor.Left).Sized(CaretWidth, label.FontSize);
         var hint = Label(label.Text, label.FontSize, label.Align).Stretched();
         (hint.Color, hint.Outline, label.Text) = (label.Color.WithAlpha(PlaceholderAlpha), Color.Clear, "");
-        var field = new TextField { Label = label, Caret = caret, Placeholder = hint };
-        return Make(field, frame.Stretched(), label.Holding(hint, caret)).Named(name);
+        var selection = Make(new Image { Color = label.Color.WithAlpha(SelectionAlpha), Enabled = false });
+        var field = new TextField { Label = label, Caret = caret, Placeholder = hint, Selection = selection };
+        return Make(field, frame.Stretched(), selection, label.Holding(hint, caret)).Named(name);
     }
 
     public static Dropdown Dropdown(string name, ISceneNode frame, Label caption, Func<string, ISceneNode> option) =>

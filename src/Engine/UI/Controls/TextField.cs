@@ -1,14 +1,21 @@
 using System.Globalization;
+using System.Text;
 
 namespace Whirran.Engine.UI;
 
-/// <summary>An editable line. A click starts the edit; Enter, Escape, Tab or a press elsewhere ends it.</summary>
+/// <summary>
+/// An editable line with the keys of a desktop's fields. A click starts the edit; Enter, Escape, Tab or a press
+/// elsewhere ends it, all in the same way.
+/// </summary>
 public sealed class TextField : Operable
 {
     private const char PasswordMask = '•';
     private const float BlinkPeriod = 1;
 
     private int caret;
+
+    // The end of the selection that stays put while Shift moves the caret; the caret's own place when none.
+    private int anchor;
     private float caretMovedAt;
 
     public event Action<string>? EditEnded;
@@ -18,6 +25,9 @@ public sealed class TextField : Operable
 
     /// <summary>A child of the label.</summary>
     public Image Caret { get; set; } = null!;
+
+    /// <summary>A sibling drawn before the label, stretched over the selected text.</summary>
+    public Image? Selection { get; set; }
 
     /// <summary>Shown while there is no text and no edit.</summary>
     public Graphic? Placeholder { get; set; }
@@ -38,13 +48,18 @@ public sealed class TextField : Operable
                 return;
 
             field = value;
-            caret = Math.Min(caret, value.Length);
+            (caret, anchor) = (Math.Min(caret, value.Length), Math.Min(anchor, value.Length));
         }
     } = "";
 
-    private int AfterCaret => caret + StringInfo.GetNextTextElementLength(Text, caret);
+    /// <summary>The selected part of the text; empty when only the caret stands in it.</summary>
+    public string SelectedText => Text[SelectionStart..SelectionEnd];
 
-    private int BeforeCaret => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+    private int SelectionStart => Math.Min(anchor, caret);
+
+    private int SelectionEnd => Math.Max(anchor, caret);
+
+    private bool HasSelection => anchor != caret;
 
     public override void OnPointerClick(PointerEvent pointer) => BeginEdit();
 
@@ -53,7 +68,7 @@ public sealed class TextField : Operable
         if (IsEditing || !Responds)
             return;
 
-        MoveCaret(Text.Length);
+        MoveCaret(Text.Length, extends: false);
         IsEditing = Devices.IsTyping = true;
         Devices.Typed += Insert;
         Devices.KeyPressed += OnKey;
@@ -65,36 +80,65 @@ public sealed class TextField : Operable
         if (!IsPassword || Label.Text.Length != Text.Length)
             Label.Text = IsPassword ? new string(PasswordMask, Text.Length) : Text;
         Placeholder?.Enabled = Text.Length == 0 && !IsEditing;
+        Selection?.Enabled = IsEditing && HasSelection;
         Caret.Enabled = IsEditing && (Time.Real - caretMovedAt) % BlinkPeriod < BlinkPeriod / 2;
-        if (!Caret.Enabled)
-            return;
-
-        float size = Label.FittedSize;
-        float left = (Label.Rect.Size.X - TextBlock.WidthOf(Label.Text) * size) * Label.Align.X;
-        Caret.Rect.AnchoredPosition = new Vector2(left + TextBlock.WidthOf(Label.Text.AsSpan(0, caret)) * size, 0);
+        if (Caret.Enabled)
+            Caret.Rect.AnchoredPosition = new Vector2(OffsetOf(caret), 0);
+        if (Selection is { Enabled: true })
+            Cover(Selection, OffsetOf(SelectionStart), OffsetOf(SelectionEnd));
     }
 
     protected override void OnDisable() => EndEdit();
 
+    /// <summary>From the label's left edge to a place in the text, in the label's units.</summary>
+    private float OffsetOf(int index)
+    {
+        float size = Label.FittedSize;
+        float left = (Label.Rect.Size.X - TextBlock.WidthOf(Label.Text) * size) * Label.Align.X;
+        return left + TextBlock.WidthOf(Label.Text.AsSpan(0, index)) * size;
+    }
+
+    private void Cover(Image band, float from, float until)
+    {
+        var area = Label.Rect.Area;
+        var middle = new Vector3(area.Min.X + (from + until) / 2, area.Center.Y, 0);
+        band.Transform.LocalPosition = Label.Transform.LocalPosition + middle;
+        band.Rect.Size = new Vector2(until - from, Caret.Rect.Size.Y);
+    }
+
     private void Insert(string typed)
     {
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        int room = CharacterLimit == 0 ? int.MaxValue : CharacterLimit - Text.Length + SelectionEnd - SelectionStart;
+        var kept = new StringBuilder();
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
-            if (CharacterLimit == 0 || Text.Length + rune.Utf16SequenceLength <= CharacterLimit)
-                Replace(caret, caret, rune.ToString());
+            if (rune.Utf16SequenceLength <= room - kept.Length)
+                kept.Append(rune.ToString());
         }
+
+        if (kept.Length > 0)
+            Replace(SelectionStart, SelectionEnd, kept.ToString());
     }
 
     private void OnKey(Key key)
     {
+        bool extends = Devices.IsHeld(Key.Shift), byWord = Devices.IsHeld(Key.Control);
+        bool collapses = HasSelection && !extends && !byWord;
         switch (key)
         {
-            case Key.Backspace: Replace(BeforeCaret, caret, ""); break;
-            case Key.Delete: Replace(caret, AfterCaret, ""); break;
-            case Key.Left: MoveCaret(BeforeCaret); break;
-            case Key.Right: MoveCaret(AfterCaret); break;
-            case Key.Home: MoveCaret(0); break;
-            case Key.End: MoveCaret(Text.Length); break;
+            case Key.A when byWord: MoveCaret(0, extends: false); MoveCaret(Text.Length, extends: true); break;
+            case Key.Backspace: Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret)); break;
+            case Key.Delete: Erase(TextStops.After(Text, caret)); break;
+            case Key.Left when collapses: MoveCaret(SelectionStart, extends); break;
+            case Key.Right when collapses: MoveCaret(SelectionEnd, extends); break;
+            case Key.Left:
+                MoveCaret(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret), extends);
+                break;
+            case Key.Right:
+                MoveCaret(byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret), extends);
+                break;
+            case Key.Home: MoveCaret(0, extends); break;
+            case Key.End: MoveCaret(Text.Length, extends); break;
             case Key.Enter or Key.Escape or Key.Tab: EndEdit(); break;
         }
     }
@@ -105,13 +149,27 @@ public sealed class TextField : Operable
             EndEdit();
     }
 
-    private void Replace(int from, int until, string with)
+    /// <summary>Takes out the selection or, without one, what lies between the caret and the other place.</summary>
+    private void Erase(int otherEnd)
     {
-        MoveCaret(from + with.Length);
-        Text = Text[..from] + with + Text[until..];
+        if (HasSelection)
+            Replace(SelectionStart, SelectionEnd, "");
+        else
+            Replace(Math.Min(caret, otherEnd), Math.Max(caret, otherEnd), "");
     }
 
-    private void MoveCaret(int to) => (caret, caretMovedAt) = (to, Time.Real);
+    private void Replace(int from, int until, string with)
+    {
+        Text = Text[..from] + with + Text[until..];
+        MoveCaret(from + with.Length, extends: false);
+    }
+
+    private void MoveCaret(int to, bool extends)
+    {
+        (caret, caretMovedAt) = (to, Time.Real);
+        if (!extends)
+            anchor = to;
+    }
 
     private void EndEdit()
     {
@@ -119,6 +177,7 @@ public sealed class TextField : Operable
             return;
 
         IsEditing = Devices.IsTyping = false;
+        anchor = caret;
         Devices.Typed -= Insert;
         Devices.KeyPressed -= OnKey;
         Devices.Pointer -= OnAnyPointer;
