@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Whirran.Tests.Desktop;
@@ -48,7 +49,25 @@ internal sealed class RealProgram : IDisposable
         $"mousemove --window {Window} {x} {y} mousedown 1 sleep {Hold} "
         + $"mousemove --window {Window} {x + right} {y + down} sleep {Hold} mouseup 1");
 
+    /// <summary>A key or a chord such as "ctrl+a", held a moment.</summary>
     public void Press(string key) => display.Run("xdotool", $"keydown {key} sleep {Hold} keyup {key}");
+
+    public void Type(string text) => display.Run("xdotool", $"type --delay 40 \"{text}\"");
+
+    /// <summary>What Ctrl+V will paste.</summary>
+    public void Copy(string text) => display.Run("sh", $"-c \"printf '{text}' | xclip -selection clipboard >/dev/null 2>&1\"");
+
+    /// <summary>Where the window is and how large, in the display's pixels.</summary>
+    public (int X, int Y, int Width, int Height) Bounds
+    {
+        get
+        {
+            var shell = Encoding.ASCII.GetString(display.Run("xdotool", $"getwindowgeometry --shell {Window}"))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        }
+    }
 
     /// <summary>A file of the data folder as it stands; empty while there is none.</summary>
     public string Read(string file)

@@ -45,6 +45,31 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void F11_and_Alt_Enter_switch_full_screen_while_the_name_field_keeps_its_desktop_keys()
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), """{"IsFinishTutorial":1,"USER_PLAYED_COUNT":2}""");
+        using var game = new RealProgram(display, folder);
+        game.WaitUntil("the home screen's Play shows", () => game.ColorAt(925, 590) is { R: > 0.9f, B: < 0.4f });
+        var windowed = game.Bounds;
+        game.Click(600, 612);
+        game.Press("ctrl+a");
+        game.Type("Max Lynn");
+
+        game.Press("alt+Return");
+        game.WaitUntil("the window covers the display", () => game.Bounds == (0, 0, 1600, 900));
+        game.WaitUntil("Play follows the size", () => game.ColorAt(1156, 737) is { R: > 0.9f, B: < 0.4f });
+        game.Press("ctrl+BackSpace");
+        game.Copy("Fox\\nTrot");
+        game.Press("ctrl+v");
+        game.Press("F11");
+        game.WaitUntil("the window is back where it was", () => game.Bounds == windowed);
+        game.Press("Return");
+        game.Click(925, 590);
+
+        game.WaitUntil("the match takes the name", () => game.Read("prefs.json").Contains("Max FoxTrot"));
+    }
+
+    [Fact]
     public void Silent_servers_neither_stop_the_start_nor_keep_the_process_alive()
     {
         using var silent = new LoopbackServer(_ => Reply.Never);
