@@ -2,11 +2,14 @@ namespace Whirran.Content.Fighters;
 
 /// <summary>
 /// Shows a fighter's rings and health bar only while they have something to say, keeps a boss's name clear of its
-/// head, and turns a winner to the camera.
+/// head, sets the player's name tag apart and over the others, and turns a winner to the camera.
 /// </summary>
 internal sealed class FighterMarks(CharacterBehavior fighter, Slider healthBar) : Component
 {
     private const float BossNameLift = 150;
+
+    private readonly bool isPlayer = fighter is PlayerCBehavior;
+    private CharacterNameUI? dressedTag;
 
     /// <summary>On the ground around the fighter.</summary>
     public SceneObject? Ring { get; set; }
@@ -24,6 +27,7 @@ internal sealed class FighterMarks(CharacterBehavior fighter, Slider healthBar) 
         Ring?.SetActive(isOnShow);
 
         fighter.CRenderer?.UserName?.NameText.Transform.Parent?.Object.At(0, fighter.isBoss ? BossNameLift : 0, 0);
+        DressNameTag(fighter.CRenderer?.UserName);
         if (fighter.CRenderer is { Body.CurAnim: CharacterAnim.Victory })
             fighter.CRenderer.RootRenderer.Object.Turned(yaw: 180);
 
@@ -31,5 +35,16 @@ internal sealed class FighterMarks(CharacterBehavior fighter, Slider healthBar) 
         WhirranRing?.SetActive(loose != null);
         if (loose != null)
             WhirranRing?.At(loose.Transform.DrawPosition - Transform.DrawPosition);
+    }
+
+    private void DressNameTag(CharacterNameUI? tag)
+    {
+        if (tag != dressedTag)
+            tag?.Get<PlayerTag>()?.Wear(isPlayer);
+        dressedTag = tag;
+
+        // Tags of fighters who come later would be drawn over it.
+        if (isPlayer)
+            tag?.Transform.SetAsLastSibling();
     }
 }

@@ -12,7 +12,7 @@ internal static class FighterTemplates
 
     // Slims the indicator to the width that a whirran sweeps.
     private static readonly Vector3 AimScale = new(1, 0.5f, 1);
-    private static readonly Color Friendly = Color.Hex(0xFFE34A);
+    private static readonly Color Friendly = PlayerTag.Color;
     private static readonly Color Hostile = Color.Hex(0xFF3B3B, 0.85f);
     private static readonly Color DashBlue = Color.Hex(0x2FB4FF, 0.9f);
 
@@ -30,7 +30,9 @@ internal static class FighterTemplates
     {
         var player = Fighter(PoolDefine.PlayerScript, new PlayerCBehavior(), Friendly);
         var marks = player.Require<FighterMarks>();
-        return player.Holding(marks.Ring = Ring(3.4f, Friendly), marks.WhirranRing = Ring(2.8f, Friendly));
+        var glow = Decal("Glow", Picture(Specks.Glow, 4.6f, Friendly.WithAlpha(0.55f)), lift: 0.03f);
+        marks.Ring = Ring(3.4f, Friendly).Holding(glow);
+        return player.Holding(marks.Ring, marks.WhirranRing = Ring(2.8f, Friendly));
     }
 
     public static SceneObject Bot() => Scripted(PoolDefine.BotScript, new BotCBehavior(), size: 1);

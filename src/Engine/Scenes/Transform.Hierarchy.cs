@@ -44,6 +44,17 @@ public sealed partial class Transform
         Object.RefreshActivity();
     }
 
+    /// <summary>Moves the object behind its siblings, so that it is drawn over them.</summary>
+    public void SetAsLastSibling()
+    {
+        if (Parent is not { } parent || parent.children[^1] == this)
+            return;
+
+        parent.children.Remove(this);
+        parent.children.Add(this);
+        parent.Placement?.ChildrenChanged();
+    }
+
     /// <summary>Whether this is the given transform or one of its descendants.</summary>
     public bool IsInside(Transform ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
 

@@ -1,3 +1,4 @@
+using Whirran.Content.Fighters;
 using Whirran.Content.Effects;
 using static Whirran.Content.Screens.Kit.Themed;
 
@@ -36,11 +37,14 @@ internal static class HudPools
         var tag = new CharacterNameUI { crownImages = [Icons.Crown, Icons.SilverCrown, Icons.BronzeCrown] };
         tag.countryFlagAnchor = Ui.Node("FlagMark").Centered(Anchor.Left, -24).Transform;
         tag.crownAnchor = Ui.Node("CrownMark").Centered(Anchor.Top, y: 16).Transform;
+        var arrow = PlayerTag.Arrow();
         return Ui.Make(tag, Ui.Node(
             "Lift",
             tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
             tag.FlagImage = Icon(null, 34),
+            arrow,
             tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object))
+            .With(new PlayerTag(tag.NameText, arrow))
             .With(new FadedWhile(() => IsUnderTopBar(tag.Transform))).Object;
     }
 

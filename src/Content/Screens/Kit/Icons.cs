@@ -127,6 +127,10 @@ internal static class Icons
     public static readonly Sprite Dash = Add("Dash", Line("M20 23L44 49L20 75M54 23L78 49L54 75", 16));
     public static readonly Sprite Bolt = Add("Bolt", Fill(BoltShape, Gold));
 
+    /// <summary>Points down at the player.</summary>
+    public static readonly Sprite You = Add(
+        "You", Edged("M34 8H66V44H86L50 90L14 44H34Z", Fighters.PlayerTag.Color), Line("M42 16V44", 6, Shine));
+
     public static readonly Sprite Mouse = Add(
         "Mouse", Fill(Box(24, 11, 76, 86, 26)), Fill("M49 11V44H24V37Q25 13 49 11Z", Gold),
         Line("M50 11V45M24 45H76", 4, Ink));
