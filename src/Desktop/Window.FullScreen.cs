@@ -8,7 +8,8 @@ internal sealed unsafe partial class Window
     private SDL_Rect windowed;
     private bool coversByHand;
 
-    public bool IsFullScreen => coversByHand || (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+    public bool IsFullScreen =>
+        coversByHand || (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     private SDL_Rect Bounds
     {

@@ -55,7 +55,8 @@ internal sealed class RealProgram : IDisposable
     public void Type(string text) => display.Run("xdotool", $"type --delay 40 \"{text}\"");
 
     /// <summary>What Ctrl+V will paste.</summary>
-    public void Copy(string text) => display.Run("sh", $"-c \"printf '{text}' | xclip -selection clipboard >/dev/null 2>&1\"");
+    public void Copy(string text) =>
+        display.Run("sh", $"-c \"printf '{text}' | xclip -selection clipboard >/dev/null 2>&1\"");
 
     /// <summary>Where the window is and how large, in the display's pixels.</summary>
     public (int X, int Y, int Width, int Height) Bounds

@@ -100,7 +100,7 @@ internal sealed unsafe class DesktopInput : IDisposable
         _ => null,
     };
 
-    /// <summary>While a field has the caret, Ctrl and a letter go by what is printed on the key, on any layout.</summary>
+    /// <summary>While a field has the caret, Ctrl and a letter go by what the key says, on any layout.</summary>
     private static Key? LetterOf(SDL_Keycode letter) => letter switch
     {
         SDL_Keycode.SDLK_W => Key.W,

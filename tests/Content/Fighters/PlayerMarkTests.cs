@@ -25,13 +25,12 @@ public sealed class PlayerMarkTests : IDisposable
 
         Assert.Same(Tag(Player).Transform, Tag(Player).Transform.Parent!.Children[^1]);
         Assert.True(Arrow(Player).IsActive);
-        Assert.Contains(Player.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true), mark => Hue(mark.Color) == Hue(own));
+        Assert.Contains(Marks(Player), mark => Hue(mark.Color) == Hue(own));
         foreach (var bot in Bots)
         {
             Assert.False(Arrow(bot).IsActive, bot.Data.CharacterName);
             Assert.Equal(Color.White, Tag(bot).NameText.Color);
-            Assert.DoesNotContain(
-                bot.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true), mark => Hue(mark.Color) == Hue(own));
+            Assert.DoesNotContain(Marks(bot), mark => Hue(mark.Color) == Hue(own));
         }
     }
 
@@ -58,7 +57,12 @@ public sealed class PlayerMarkTests : IDisposable
 
     private static CharacterNameUI Tag(CharacterBehavior fighter) => fighter.CRenderer.UserName!;
 
-    private static SceneObject Arrow(CharacterBehavior fighter) => Tag(fighter).Transform.Find("Lift/PlayerArrow")!.Object;
+    private static SceneObject Arrow(CharacterBehavior fighter) =>
+        Tag(fighter).Transform.Find("Lift/PlayerArrow")!.Object;
+
+    // Rings, aim and dash arrows; a bot's health bar takes a colour at random and is not one of them.
+    private static List<SpriteRenderer> Marks(CharacterBehavior fighter) =>
+        fighter.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
     private static (float, float, float) Hue(Color color) => (color.R, color.G, color.B);
 }

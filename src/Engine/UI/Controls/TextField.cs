@@ -127,7 +127,9 @@ public sealed class TextField : Operable
         switch (key)
         {
             case Key.A when byWord: MoveCaret(0, extends: false); MoveCaret(Text.Length, extends: true); break;
-            case Key.Backspace: Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret)); break;
+            case Key.Backspace:
+                Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret));
+                break;
             case Key.Delete: Erase(TextStops.After(Text, caret)); break;
             case Key.Left when collapses: MoveCaret(SelectionStart, extends); break;
             case Key.Right when collapses: MoveCaret(SelectionEnd, extends); break;
