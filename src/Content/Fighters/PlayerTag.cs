@@ -15,8 +15,6 @@ internal sealed class PlayerTag(Label name, SceneObject arrow) : Component
 
     private readonly Color usual = name.Color;
 
-    public bool IsPlayers => arrow.IsActive;
-
     /// <summary>The arrow, bobbing over the name and the crown.</summary>
     public static SceneObject Arrow() =>
         Icon(Icons.You, ArrowSize).Moved(0, ArrowLift).With(new Fidget { Bob = ArrowBob, Period = ArrowPeriod })

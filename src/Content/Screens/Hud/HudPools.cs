@@ -1,5 +1,5 @@
-using Whirran.Content.Fighters;
 using Whirran.Content.Effects;
+using Whirran.Content.Fighters;
 using static Whirran.Content.Screens.Kit.Themed;
 
 namespace Whirran.Content.Screens.Hud;
