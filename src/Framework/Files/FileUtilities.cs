@@ -17,8 +17,11 @@ public static class FileUtilities
 
     public static string GetWritableFolder() => App.DataFolder;
 
-    /// <summary>Only joins the names: the operations that touch the disk check where a path leads.</summary>
-    public static string GetWritablePath(string relative) => $"{GetWritableFolder()}/{relative}";
+    /// <summary>Null, with a log line, for a name that leads out of the data folder or is rooted.</summary>
+    public static string? GetWritablePath(string relative) =>
+        relative.Length == 0 || Inside(relative, isAbsolutePath: false, mayBeTheFolder: true) != null
+            ? $"{GetWritableFolder()}/{relative}"
+            : null;
 
     /// <param name="replace">Empties a folder that is already there.</param>
     public static void CreateDirectory(string folder, bool replace = false)

@@ -23,8 +23,10 @@ public sealed class TakingScreenShot : Component
     private string FreePath(int width, int height)
     {
         string extension = format.ToString().ToLowerInvariant();
+
+        // Names made here never lead out of the data folder, so none is refused.
         return Enumerable.InfiniteSequence(0, 1)
-            .Select(number => FileUtilities.GetWritablePath($"{Folder}/screen_{width}x{height}_{number}.{extension}"))
+            .Select(number => FileUtilities.GetWritablePath($"{Folder}/screen_{width}x{height}_{number}.{extension}")!)
             .First(path => !File.Exists(path));
     }
 }

@@ -52,6 +52,8 @@ public sealed class FileTests : IDisposable
         [
             .. ((string[])[".", "./", "x/..", "..", "../sibling", "x/../../sibling", "/", sibling])
                 .Select(name => (Action)(() => FileUtilities.CreateDirectory(name, replace: true))),
+            .. ((string[])["../x", "x/../../sibling/keep.txt", "..", "/", sibling])
+                .Select(name => (Action)(() => Assert.Null(FileUtilities.GetWritablePath(name)))),
             () => FileUtilities.CreateDirectory("../new"),
             () => FileUtilities.CreateDirectory(outside),
             () => Assert.Null(FileUtilities.SaveTextFile("x", "../new.txt")),
@@ -74,6 +76,8 @@ public sealed class FileTests : IDisposable
         Assert.Equal(refused.Length, launch.LogLines.Count(line => line.Contains("not inside the data folder")));
         FileUtilities.CreateDirectory(".");
         Assert.Contains(Path.Combine(data, "keep.txt"), FileUtilities.GetFiles(".")!);
+        Assert.Equal([$"{data}/", $"{data}/.", $"{data}/x/../keep.txt"], ((string[])["", ".", "x/../keep.txt"])
+            .Select(FileUtilities.GetWritablePath));
         Assert.Equal(refused.Length, launch.LogLines.Count(line => line.Contains("not inside the data folder")));
 
         static string[] Tree(string root) =>

@@ -46,6 +46,41 @@ public sealed class BossTests : IDisposable
         Assert.Equal(BotStatus.RandomDestination, boss.CurBotStatus);
     }
 
+    // The fighters are held still for a video, or by a pause begun during the warning.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boss_that_arrives_while_the_fighters_are_held_still_chases_once_they_are_let_go(bool isPause)
+    {
+        GameConfigManager.Instance.GamePlayConfig.BossEarlyInheritedPoint = 0.5f;
+        game.Player.Data.CurPoint = 100;
+        Bots.OnPlayerKillBoss();
+        game.RunUntil("the boss is announced", () => game.Match.UIGame.BossComming.Object.IsActive);
+        Hold(true);
+        game.RunUntil("the boss is here", () => Bots.BossScript != null);
+        var boss = Bots.BossScript!;
+        Assert.Equal((false, 0), (boss.isReady, game.Player.Data.CurRank));
+
+        Hold(false);
+        Assert.Equal((BotStatus.FollowTarget, game.Player), (boss.CurBotStatus, boss.TrackingTarget));
+        game.RunFor(1);
+        Assert.Equal(BotStatus.FollowTarget, boss.CurBotStatus);
+
+        boss.SetRemoveFollowTarget();
+        Bots.OnUpdateCharacterRanking();
+        Hold(true);
+        Hold(false);
+        Assert.Equal(BotStatus.RandomDestination, boss.CurBotStatus);
+
+        void Hold(bool isHeld)
+        {
+            if (isPause)
+                Assert.True(game.Match.SetPauseGame(isHeld));
+            else
+                Bots.SetAllCharactersToggleReady(!isHeld);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]

@@ -14,13 +14,11 @@ public sealed partial class GameConfigManager
         result(request.Succeeded, request.Error ?? request.Text);
     }
 
-    /// <summary>Writes a file in the data folder and gives its full path.</summary>
-    public static string SaveFile(string fileName, string text)
-    {
-        string path = FileUtilities.GetWritablePath(fileName);
-        FileUtilities.SaveTextFile(text, path, isAbsolutePath: true);
-        return path;
-    }
+    /// <summary>Writes a file in the data folder and gives its full path; null for a name that leads out.</summary>
+    public static string? SaveFile(string fileName, string text) =>
+        FileUtilities.GetWritablePath(fileName) is { } path
+            ? FileUtilities.SaveTextFile(text, path, isAbsolutePath: true)
+            : null;
 
     public IEnumerator<Wait> IInit()
     {
@@ -76,7 +74,7 @@ public sealed partial class GameConfigManager
     {
         try
         {
-            return CsvUtil.LoadObjects<TRow>(SaveFile(fileName, text), strict: true);
+            return SaveFile(fileName, text) is { } path ? CsvUtil.LoadObjects<TRow>(path, strict: true) : null;
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception)
             || exception is ArgumentException or FormatException or NotSupportedException)

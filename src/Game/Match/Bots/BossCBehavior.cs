@@ -10,6 +10,7 @@ public sealed class BossCBehavior : BotCBehavior
     private const float UsualRadius = 0.75f;
 
     private bool isStartTrackingPlayer;
+    private bool isChasePending;
     private float TimerBossInvincible;
 
     public override bool CanBeKilledFrom(CharacterBehavior killer) =>
@@ -18,7 +19,7 @@ public sealed class BossCBehavior : BotCBehavior
     public override IEnumerator<Wait> IInit(InitData initData)
     {
         TimerBossInvincible = ProtectedTime;
-        isStartTrackingPlayer = false;
+        isStartTrackingPlayer = isChasePending = false;
         isBoss = true;
         yield return Wait.For(base.IInit(initData));
         _Collider.Radius = initData.IDCharacter == BroadBoss ? BroadRadius : UsualRadius;
@@ -30,6 +31,32 @@ public sealed class BossCBehavior : BotCBehavior
             return;
 
         isStartTrackingPlayer = true;
+
+        // Held still, the boss would be sent wandering as it is let go, so it takes up the chase only then.
+        if (!isReady)
+            isChasePending = true;
+        else
+            ChasePlayer();
+    }
+
+    public override void SetCharacterReady()
+    {
+        base.SetCharacterReady();
+        if (isChasePending)
+        {
+            isChasePending = false;
+            ChasePlayer();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        TimerBossInvincible -= Time.Delta;
+    }
+
+    private void ChasePlayer()
+    {
         if (Stage.Find<BotManager>()?.PlayerScript is not { } player)
             return;
 
@@ -39,11 +66,5 @@ public sealed class BossCBehavior : BotCBehavior
         TrackingTarget = player;
         SetUpFollowTarget();
         TimeCommitFollowDecision = ChaseHeadStart;
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        TimerBossInvincible -= Time.Delta;
     }
 }
