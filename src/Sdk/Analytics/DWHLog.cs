@@ -86,6 +86,7 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
 
     private static void Queue(LimitQueue<DataWrapper> queue, Func<DwhMessage> build, Action<object, string> logRefusal)
     {
+        DwhLogCache.ReplayPending();
         try
         {
             queue.Enqueue(build().Wrap());

@@ -6,9 +6,6 @@ public sealed class DwhLogCache : LogBase
     // Before the live log stores its queue.
     private const int StopPriority = 1;
 
-    private readonly LimitQueue<Action<ILog>> logRequests = new(DWHLog.QueueBound);
-    private readonly Lock replaying = new();
-
     public DwhLogCache()
     {
         VeskorSceneObjectUtils.OnGameStop<DwhLogCache>(StopPriority, Flush, againAtQuit: true);
@@ -17,6 +14,9 @@ public sealed class DwhLogCache : LogBase
 
     public static DwhLogCache Instance => Runtime.State<DwhLogCache>();
 
+    // Apart from the cache itself, so that the live log can look into it without starting the cache's schedule.
+    private static Recorded Calls => Runtime.State<Recorded>();
+
     public static void PrintCacheRequest(string function, params object?[] args)
     {
         if (VeskorLogUtils.IsHeard)
@@ -24,11 +24,21 @@ public sealed class DwhLogCache : LogBase
     }
 
     /// <summary>Replays the recorded calls in order; does nothing until the SDK is ready.</summary>
-    public void Flush()
+    public void Flush() => ReplayPending();
+
+    /// <summary>
+    /// Replays what is still recorded, so that a report made once the SDK is ready never overtakes an earlier one.
+    /// A replayed call comes back here on its way into the live log, and must not replay the calls after it.
+    /// </summary>
+    internal static void ReplayPending()
     {
-        lock (replaying)
+        var calls = Calls;
+        if (calls.Replaying.IsHeldByCurrentThread)
+            return;
+
+        lock (calls.Replaying)
         {
-            while (VeskorMain.InitComplete && logRequests.Dequeue() is { } replay)
+            while (VeskorMain.InitComplete && calls.Requests.Dequeue() is { } replay)
             {
                 try
                 {
@@ -84,6 +94,12 @@ public sealed class DwhLogCache : LogBase
     private void Record(string function, object?[] shownArguments, Action<ILog> replay)
     {
         PrintCacheRequest(function, shownArguments);
-        logRequests.Enqueue(replay);
+        Calls.Requests.Enqueue(replay);
+    }
+
+    private sealed class Recorded
+    {
+        public readonly LimitQueue<Action<ILog>> Requests = new(DWHLog.QueueBound);
+        public readonly Lock Replaying = new();
     }
 }

@@ -68,6 +68,18 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void Reports_made_before_the_start_reach_the_warehouse_ahead_of_later_ones()
+    {
+        DwhLogCache.Instance.PropertyLog(0, "name", "cached", 0);
+        sdk.Start();
+        Report("live");
+        DwhLogCache.Instance.PropertyLog(0, "name", "late", 0);
+        Report("last");
+
+        Assert.Equal(["cached", "live", "late", "last"], sdk.Receive(Path, 4).Select(log => (string?)log["pValue"]));
+    }
+
+    [Fact]
     public void Reports_made_after_a_stop_are_stored_at_quit_with_the_earlier_ones()
     {
         sdk.Start();
