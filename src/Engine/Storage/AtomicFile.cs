@@ -38,17 +38,20 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Parses the file, or else its backup; null when neither is usable. A version that cannot be read or parsed is
-    /// set aside under a new name, so that the next write cannot destroy it.
+    /// Parses the file, or else its backup; null when neither is usable. A version that cannot be read or parsed, or
+    /// that is longer than <paramref name="maxBytes"/>, is set aside under a new name, so that the next write cannot
+    /// destroy it.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T> parse, Action<Exception>? onDamage = null) where T : class
+    public static T? Read<T>(
+        string path, Func<byte[], T> parse, Action<Exception>? onDamage = null, long maxBytes = long.MaxValue)
+        where T : class
     {
         foreach (string version in (string[])[path, BackupOf(path)])
         {
             try
             {
                 if (File.Exists(version))
-                    return parse(File.ReadAllBytes(version));
+                    return parse(ReadAll(version, maxBytes));
             }
             catch (Exception exception) when (
                 IsRefusal(exception) || exception is JsonException or FormatException or InvalidOperationException)
@@ -59,6 +62,18 @@ public static class AtomicFile
         }
 
         return null;
+    }
+
+    // The length is checked before anything is read, so that an oversized file costs nothing.
+    private static byte[] ReadAll(string path, long maxBytes)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > maxBytes)
+            throw new IOException($"{file.Length} bytes are more than the {maxBytes} that it may hold.");
+
+        byte[] content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
     }
 
     private static void SetAside(string path, string reason)

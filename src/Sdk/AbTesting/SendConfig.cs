@@ -42,6 +42,9 @@ public sealed class SendConfig
         string request = RecordJson.Write(this);
         VeskorLogUtils.Info(request, LogColors.Analytics);
         string answer = VeskorNetUtils.DoRequest(HttpMethod.Post, ServerURL, headers, request, TimeSpan.Zero);
+        if (answer.Length > SizeBounds.AbAnswerChars)
+            throw new FormatException($"Refused an answer of {answer.Length} characters.");
+
         VeskorLogUtils.Info(answer, LogColors.Analytics);
         return RecordJson.Read<ReceiveConfig>(answer);
     }

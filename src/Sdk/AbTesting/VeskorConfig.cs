@@ -59,7 +59,11 @@ public abstract class VeskorConfig : IVeskorInit
             }
         }
 
-        State.TestingConfigs = [.. received.Where(pair => pair.AbTesting).Select(pair => new ConfigObject(pair))];
+        var flagged = received.Where(pair => pair.AbTesting).Select(pair => new ConfigObject(pair)).ToList();
+        int refused = flagged.RemoveAll(pair => pair.ToString().Length > SizeBounds.AbTextChars);
+        if (refused > 0)
+            VeskorLogUtils.Warning($"Refused {refused} A/B values that are too long to report", LogColors.Analytics);
+        State.TestingConfigs = [.. flagged];
     }
 
     public int GetPriority() => ModuleOrder.ConfigAndCounters;
@@ -85,6 +89,12 @@ public abstract class VeskorConfig : IVeskorInit
     {
         var pairs = answer.Configs ?? throw new FormatException("The answer has no list of values.");
         State.RunningAbTesting = answer.RunningAbTesting ?? "";
+        if (State.RunningAbTesting.Length > SizeBounds.AbTextChars)
+        {
+            VeskorLogUtils.Warning("Refused an A/B test name that is too long to report", LogColors.Analytics);
+            State.RunningAbTesting = "";
+        }
+
         UpdateFromReceivedConfigObjList(pairs);
     }
 

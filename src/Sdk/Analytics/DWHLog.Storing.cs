@@ -1,15 +1,20 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+
 namespace Veskor;
 
 public sealed partial class DWHLog
 {
     private const string CachedRequestList = "Request_Queue";
+    private const string DroppedEntry = "Dropped a stored request that is not a report: ";
+    private const int ShownLength = 100;
 
     /// <summary>Moves every undelivered envelope into the store, behind those that are already there.</summary>
     public void SaveRequest()
     {
         lock (handover)
         {
-            var unsent = StoredEnvelopes();
+            var unsent = StoredEnvelopes() ?? [];
             if (inFlight != null)
                 unsent.Add(inFlight);
             inFlight = null;
@@ -27,25 +32,44 @@ public sealed partial class DWHLog
     {
         lock (handover)
         {
-            VeskorData.Instance.ComputeIfPresent<List<DataWrapper?>>(CachedRequestList, stored =>
+            if (StoredEnvelopes() is { } loaded)
             {
-                DataWrapper[] loaded = [.. stored.Select(DataWrapper.Reload).OfType<DataWrapper>()];
-                waiting.EnqueueAll(loaded);
-                VeskorLogUtils.Info($"Unsent requests Load success : {loaded.Length} requests", LogColors.Analytics);
-            });
+                waiting.EnqueueAll(CollectionsMarshal.AsSpan(loaded));
+                VeskorLogUtils.Info($"Unsent requests Load success : {loaded.Count} requests", LogColors.Analytics);
+            }
+
             VeskorData.Instance.Delete(CachedRequestList);
         }
     }
 
-    private static List<DataWrapper> StoredEnvelopes() =>
-        VeskorData.Instance.GetOrDefault<List<DataWrapper>>(CachedRequestList, []);
+    /// <summary>Null when none are stored, or the stored value is no list at all.</summary>
+    private static List<DataWrapper>? StoredEnvelopes()
+    {
+        var store = VeskorData.Instance;
+        if (!store.HasKey(CachedRequestList) || store.GetOrDefault<JsonElement[]?>(CachedRequestList, null) is not
+            { } stored)
+            return null;
+
+        // Each entry on its own, so that one of the wrong shape costs only itself.
+        List<DataWrapper> envelopes = new(stored.Length);
+        foreach (var entry in stored)
+        {
+            if (DataWrapper.Reload(entry) is { } envelope)
+                envelopes.Add(envelope);
+            else
+                VeskorLogUtils.Warning(DroppedEntry + Shortened(entry.GetRawText()), LogColors.Analytics);
+        }
+
+        return envelopes;
+    }
+
+    private static string Shortened(string text) => text.Length <= ShownLength ? text : text[..ShownLength] + "...";
 
     // The envelope arrived after a stop had stored it, so a copy is in the store or back in the queue.
     private void DropCopiesOf(DataWrapper delivered)
     {
         waiting.Remove(IsCopy);
-        var stored = StoredEnvelopes();
-        if (stored.RemoveAll(IsCopy) > 0)
+        if (StoredEnvelopes() is { } stored && stored.RemoveAll(IsCopy) > 0)
             VeskorData.Instance.Save(CachedRequestList, stored);
 
         bool IsCopy(DataWrapper other) => other.URL == delivered.URL && other.Data == delivered.Data;

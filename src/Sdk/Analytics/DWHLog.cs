@@ -89,7 +89,11 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
         DwhLogCache.ReplayPending();
         try
         {
-            queue.Enqueue(build().Wrap());
+            var envelope = build().Wrap();
+            if (envelope.Data.Length <= SizeBounds.EnvelopeChars)
+                queue.Enqueue(envelope);
+            else
+                VeskorLogUtils.Warning($"Refused a report of {envelope.Data.Length} characters", LogColors.Analytics);
         }
         catch (DwhMessageException refusal)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
@@ -44,13 +45,24 @@ public sealed partial class DataWrapper
     public bool IsLegal() => message is DwhRetentionLog or DwhSessionLog || FailCount < AllowedFailures;
 
     /// <summary>
-    /// A fresh envelope for a stored one, or null when that is not a report. The file decides only the kind of
-    /// report; the host is always the configured one.
+    /// A fresh envelope for a stored one, or null when that is not a report or is too long to be one. The file
+    /// decides only the kind of report; the host is always the configured one.
     /// </summary>
-    internal static DataWrapper? Reload(DataWrapper? stored) =>
-        stored != null && Warehouse.PathOf(stored.URL) is { } path
-            ? new DataWrapper { Data = stored.Data, URL = Warehouse.UrlOf(path) }
-            : null;
+    internal static DataWrapper? Reload(JsonElement stored)
+    {
+        try
+        {
+            return stored.Deserialize<DataWrapper>(RecordJson.Options) is { } envelope
+                && envelope.Data.Length <= SizeBounds.EnvelopeChars
+                && Warehouse.PathOf(envelope.URL) is { } path
+                ? new DataWrapper { Data = envelope.Data, URL = Warehouse.UrlOf(path) }
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The text without this report's purchase token, which a server may well echo.</summary>
     internal string Masked(string text) =>

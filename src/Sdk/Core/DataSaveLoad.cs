@@ -22,8 +22,11 @@ public static partial class DataSaveLoad
         VeskorLogUtils.Info("Save data to: " + path, LogColors.Core);
     }
 
-    /// <summary>Null when there is nothing usable. An unreadable file is set aside and its backup is used.</summary>
-    public static T? Load<T>(string folder, string file) where T : class
+    /// <summary>
+    /// Null when there is nothing usable. An unreadable file, or one longer than the limit, is set aside and its
+    /// backup is used.
+    /// </summary>
+    public static T? Load<T>(string folder, string file, long maxBytes = long.MaxValue) where T : class
     {
         string path = GetFilePath(folder, file);
         if (!Directory.Exists(GetFilePath(folder)))
@@ -34,7 +37,7 @@ public static partial class DataSaveLoad
 
         if (!File.Exists(path))
             ReportFailure(new FileNotFoundException(null, path));
-        return AtomicFile.Read(path, Parse, ReportFailure);
+        return AtomicFile.Read(path, Parse, ReportFailure, maxBytes);
 
         T Parse(byte[] content)
         {

@@ -15,7 +15,7 @@ public sealed class VeskorData : IVeskorInit
 
     private readonly Lock writingFile = new();
     private readonly ConcurrentDictionary<string, string?> cache =
-        new(DataSaveLoad.Load<Dictionary<string, string?>>(DataFolder, DataFile) ?? []);
+        new(DataSaveLoad.Load<Dictionary<string, string?>>(DataFolder, DataFile, SizeBounds.StoreFileBytes) ?? []);
 
     public static VeskorData Instance => Runtime.State<VeskorData>();
 
@@ -96,8 +96,9 @@ public sealed class VeskorData : IVeskorInit
                 DataSaveLoad.Save(cache, DataFolder, DataFile);
             VeskorLogUtils.Info("Save Data finished", LogColors.Core);
         }
-        catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+        catch (Exception exception)
         {
+            // Whatever went wrong, the map is as it was and the next save starts afresh.
             string path = DataSaveLoad.GetFilePath(DataFolder, DataFile);
             VeskorLogUtils.Warning("Failed to save data to: " + path, LogColors.Core);
             VeskorLogUtils.Error(exception, LogColors.Core);

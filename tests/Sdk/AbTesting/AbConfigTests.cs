@@ -83,6 +83,25 @@ public sealed class AbConfigTests : IDisposable
         Assert.Equal((7, "pace"), (Config.config1, VeskorConfig.RunningAbTesting));
     }
 
+    [Theory]
+    [InlineData(300, 1, "", "config1:7_config2:x")]
+    [InlineData(1, 300, "p", "config1:7")]
+    [InlineData(70_000, 1, "", "")]
+    public void Texts_too_long_for_a_report_are_refused(int nameLength, int valueLength, string name, string values)
+    {
+        sdk.Gateway.Respond = _ => new Reply($$"""
+            {"runningABTesting": "{{new string('p', nameLength)}}", "configs": [
+                {"name": "config1", "value": 7, "abTesting": true},
+                {"name": "config2", "value": "{{new string('x', valueLength)}}", "abTesting": true}]}
+            """);
+        sdk.Start();
+        DWHLog.Log.AdsLog(0, AdType.Reward, "Revive");
+
+        var report = sdk.Receive("/ads-log")[0];
+        Assert.Equal((name, values), ((string?)report["abTestingVariable"], (string?)report["abTestingValue"]));
+        Assert.Equal(values != "", VeskorData.Instance.HasKey("VESKOR_CONFIG"));
+    }
+
     public abstract class SharedConfig : VeskorConfig
     {
         public int Inherited;

@@ -72,7 +72,21 @@ public abstract record DwhMessage : CommonFields
             fields.RetentionDay = RetentionCounter.Retention;
             fields.InstallDay = VeskorTimeUtils.DateToString(RetentionCounter.FirstLoginDate);
             fields.AbTestingVariable = VeskorConfig.RunningAbTesting;
-            fields.AbTestingValue = string.Join('_', VeskorConfig.TestingConfigs);
+            fields.AbTestingValue = JoinedValues();
+        }
+
+        // Values that would make the text too long for every report to carry are left out.
+        private static string JoinedValues()
+        {
+            string joined = "";
+            foreach (var pair in VeskorConfig.TestingConfigs)
+            {
+                string next = joined == "" ? $"{pair}" : $"{joined}_{pair}";
+                if (next.Length <= SizeBounds.AbValuesChars)
+                    joined = next;
+            }
+
+            return joined;
         }
     }
 }

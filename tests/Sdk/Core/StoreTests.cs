@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+using Veskor;
+
+namespace Whirran.Tests.Sdk.Core;
+
+/// <summary>The store against files and values that it must not take as they are.</summary>
+public sealed class StoreTests : IDisposable
+{
+    private const int SizeLimit = 4 * 1024 * 1024;
+
+    private readonly SdkLaunch sdk = new();
+
+    private static VeskorData Store => VeskorData.Instance;
+
+    public void Dispose() => sdk.Dispose();
+
+    [Fact]
+    public void A_stored_or_new_report_unfit_to_send_costs_only_itself()
+    {
+        string url = sdk.Warehouse.Url + "/property-log";
+        JsonArray stored =
+        [
+            new JsonObject { ["data"] = 5 },
+            new JsonObject { ["data"] = """{"pValue":"kept"}""", ["URL"] = url, ["FailCount"] = 0 },
+            new JsonObject { ["data"] = new string('x', 20_000), ["URL"] = url },
+            "not an envelope",
+        ];
+        WriteStore(new JsonObject { ["Request_Queue"] = stored.ToJsonString() });
+
+        sdk.Start();
+        DWHLog.Log.InAppLog(0, "pack", "USD", "1", "t1", new string('t', 20_000), "shop");
+        DWHLog.Log.PropertyLog(0, "name", "new", 0);
+
+        Assert.Equal(["kept", "new"], sdk.Receive("/property-log", 2).Select(log => (string?)log["pValue"]));
+        Assert.Equal(3, sdk.Logged("Dropped a stored request that is not a report"));
+        Assert.Equal(1, sdk.Logged("Refused a report of"));
+        Assert.Empty(sdk.Received("/iap-log"));
+    }
+
+    [Fact]
+    public void An_oversized_store_is_set_aside_unread_and_its_backup_used()
+    {
+        WriteStore(new JsonObject { ["big"] = new string('x', SizeLimit + 1), ["Max_Level"] = "9" });
+        File.WriteAllText(sdk.StorePath + ".bak", """{"Max_Level":"3"}""");
+
+        sdk.Start();
+        Assert.Equal((3, false), (AnalyticData.MaxLevel, Store.HasKey("big")));
+        Assert.Contains(sdk.Game.LogLines, line => line.Contains($"more than the {SizeLimit}"));
+        sdk.Game.Quit();
+
+        Assert.InRange(new FileInfo(sdk.StorePath).Length, 1, 10_000);
+        Assert.True(new FileInfo(sdk.StorePath + ".damaged").Length > SizeLimit);
+    }
+
+    [Fact]
+    public void A_save_that_fails_for_any_reason_is_reported_and_the_next_one_is_made()
+    {
+        sdk.Start();
+        string folder = App.Settings.DataFolder;
+        App.Settings.DataFolder = "no\0folder";
+        Store.SaveData();
+        sdk.UntilLogged("Failed to save data to: ");
+        App.Settings.DataFolder = folder;
+
+        Store.Save("after", 1);
+        Store.SaveData();
+        sdk.UntilLogged("Save Data finished");
+
+        Assert.Contains("\"after\":\"1\"", File.ReadAllText(sdk.StorePath));
+    }
+
+    private void WriteStore(JsonObject content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(sdk.StorePath)!);
+        File.WriteAllText(sdk.StorePath, content.ToJsonString());
+    }
+}
