@@ -99,6 +99,7 @@ public sealed partial class DWHLog
             if (inFlight != delivered)
                 DropCopiesOf(delivered);
             inFlight = null;
+            VeskorData.Instance.Changed();
         }
     }
 }

@@ -14,14 +14,8 @@ public sealed partial class DWHLog
     {
         lock (handover)
         {
-            var unsent = StoredEnvelopes() ?? [];
-            if (inFlight != null)
-                unsent.Add(inFlight);
+            var unsent = Unsent(take: true);
             inFlight = null;
-            unsent.AddRange(waiting.DequeueAll());
-
-            // No more than the queue holds, or the list would grow with every stop while the server is away.
-            unsent = [.. unsent.TakeLast(QueueBound + 1)];
             VeskorData.Instance.Save(CachedRequestList, unsent);
             VeskorLogUtils.Info($"Unsent requests Save success : {unsent.Count} requests", LogColors.Analytics);
         }
@@ -39,6 +33,22 @@ public sealed partial class DWHLog
             }
 
             VeskorData.Instance.Delete(CachedRequestList);
+        }
+    }
+
+    /// <summary>
+    /// Every envelope not yet delivered, oldest first, as the file is to hold them: no more than the queue holds, or
+    /// the list would grow with every stop while the server is away.
+    /// </summary>
+    private List<DataWrapper> Unsent(bool take = false)
+    {
+        lock (handover)
+        {
+            var unsent = StoredEnvelopes() ?? [];
+            if (inFlight != null)
+                unsent.Add(inFlight);
+            unsent.AddRange(take ? waiting.DequeueAll() : waiting.ToListInstance());
+            return [.. unsent.TakeLast(QueueBound + 1)];
         }
     }
 

@@ -16,6 +16,7 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
         VeskorSceneObjectUtils.OnGameStop<DWHLog>(StopPriority, SaveRequest, againAtQuit: true);
         VeskorSceneObjectUtils.OnGameContinue<DWHLog>(0, LoadRequests);
         LoadRequests();
+        VeskorData.Instance.Mirror(CachedRequestList, () => Unsent());
     }
 
     public static ILog Log => Checked;
@@ -91,7 +92,10 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
         {
             var envelope = build().Wrap();
             if (envelope.Data.Length <= SizeBounds.EnvelopeChars)
+            {
                 queue.Enqueue(envelope);
+                VeskorData.Instance.Changed();
+            }
             else
                 VeskorLogUtils.Warning($"Refused a report of {envelope.Data.Length} characters", LogColors.Analytics);
         }

@@ -25,12 +25,16 @@ public sealed partial class DataWrapper
     internal DataWrapper(DwhMessage message) =>
         (this.message, Data, URL) = (message, RecordJson.Write(message), message.GetAPI());
 
+    /// <summary>The store's version once this report's id was counted: the file must hold it before it is sent.</summary>
+    internal long StoreVersion { get; init; }
+
     /// <summary>An attempt to send it has failed since it was made or reloaded.</summary>
     public bool Sent { get; private set; }
 
     /// <summary>Blocks until the report is delivered, or throws.</summary>
     public void Send()
     {
+        VeskorData.Instance.WriteThrough(StoreVersion);
         string answer = Warehouse.Post(URL, this);
         VeskorLogUtils.Info($"Message is sent to {URL}:{Masked(answer)}", LogColors.Analytics);
     }

@@ -4,8 +4,11 @@ using System.Text.Json;
 
 namespace Veskor;
 
-/// <summary>The SDK's memory: JSON texts by key, read once and written whenever the game stops. Thread-safe.</summary>
-public sealed class VeskorData : IVeskorInit
+/// <summary>
+/// The SDK's memory: JSON texts by key, read once, and written soon after every change and whenever the game stops.
+/// Thread-safe.
+/// </summary>
+public sealed partial class VeskorData : IVeskorInit
 {
     private const string DataFolder = "Sdk";
     private const string DataFile = "Data";
@@ -13,7 +16,6 @@ public sealed class VeskorData : IVeskorInit
     // The last stop hook, so that the file has what the others stored.
     private const int StopPriority = 99;
 
-    private readonly Lock writingFile = new();
     private readonly ConcurrentDictionary<string, string?> cache =
         new(DataSaveLoad.Load<Dictionary<string, string?>>(DataFolder, DataFile, SizeBounds.StoreFileBytes) ?? []);
 
@@ -44,10 +46,17 @@ public sealed class VeskorData : IVeskorInit
         }
     }
 
-    public void Save<T>(string key, T value) =>
+    public void Save<T>(string key, T value)
+    {
         cache[key] = value == null ? null : JsonSerializer.Serialize(value, RecordJson.Options);
+        Changed();
+    }
 
-    public void Delete(string key) => cache[key] = null;
+    public void Delete(string key)
+    {
+        cache[key] = null;
+        Changed();
+    }
 
     /// <summary>Raises a counter, which starts at 0, in one step and gives its new value.</summary>
     public int Increment(string key)
@@ -86,25 +95,6 @@ public sealed class VeskorData : IVeskorInit
 
     /// <summary>Writes the file on a thread of its own.</summary>
     public void SaveData() => VeskorSceneObjectUtils.StartThread(WriteFile);
-
-    private void WriteFile()
-    {
-        try
-        {
-            // The map is read inside the lock, so whichever writer comes last writes the newest values.
-            lock (writingFile)
-                DataSaveLoad.Save(cache, DataFolder, DataFile);
-            VeskorLogUtils.Info("Save Data finished", LogColors.Core);
-        }
-        catch (Exception exception)
-        {
-            // Whatever went wrong, the map is as it was and the next save starts afresh.
-            string path = DataSaveLoad.GetFilePath(DataFolder, DataFile);
-            VeskorLogUtils.Warning("Failed to save data to: " + path, LogColors.Core);
-            VeskorLogUtils.Error(exception, LogColors.Core);
-            Log.Fault($"The telemetry store could not be saved: {exception.Message}");
-        }
-    }
 
     private bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
     {

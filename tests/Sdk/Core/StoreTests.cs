@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Veskor;
 
@@ -67,6 +68,71 @@ public sealed class StoreTests : IDisposable
         sdk.UntilLogged("Save Data finished");
 
         Assert.Contains("\"after\":\"1\"", File.ReadAllText(sdk.StorePath));
+    }
+
+    [Fact]
+    public void A_crash_keeps_what_was_written_and_hands_out_no_id_twice()
+    {
+        // A report that arrives before the file counts its id could have its id handed out again after a crash.
+        ConcurrentQueue<(int Id, int Counted)> arrivals = [];
+        var release = new TaskCompletionSource();
+        sdk.Warehouse.Respond = request => request.Path switch
+        {
+            "/property-log" => new Reply("down", 503),
+            "/action-log" => Arrive(request),
+            _ => new Reply(),
+        };
+        sdk.Start();
+        sdk.Receive("/retention-log");
+        DWHLog.Log.PropertyLog(0, "name", "kept", 0);
+        DWHLog.Log.ActionLog("Home", "Shop", 1, 0);
+        sdk.Until("the first is under way", () => sdk.Received("/action-log").Count == 1);
+        DWHLog.Log.ActionLog("Shop", "Home", 1, 0);
+        DWHLog.Log.ActionLog("Home", "Play", 1, 0);
+        release.SetResult();
+        sdk.Receive("/action-log", 3);
+        Assert.All(arrivals, arrival => Assert.True(arrival.Counted > arrival.Id, $"{arrival}"));
+
+        // A crash before this would send the delivered reports again, under their own ids.
+        sdk.Until("the deliveries are written", () => !File.ReadAllText(sdk.StorePath).Contains("aFrom"));
+        sdk.Game.RelaunchAfterKill();
+
+        sdk.Warehouse.Respond = _ => new Reply();
+        sdk.Start();
+        DWHLog.Log.ActionLog("Play", "Home", 1, 0);
+
+        Assert.Equal([0, 1, 2, 3], sdk.Receive("/action-log", 4).Select(log => (int)log["apiId"]!));
+        Assert.Equal("kept", (string?)sdk.Receive("/property-log")[0]["pValue"]);
+        Assert.Single(sdk.Received("/retention-log"));
+
+        Reply Arrive(ReceivedRequest request)
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(sdk.StorePath))!["DwhActionLogapp_id"];
+            arrivals.Enqueue(((int)SdkLaunch.MessageIn(JsonNode.Parse(request.Body))["apiId"]!,
+                int.Parse((string?)stored ?? "0")));
+            return new Reply { After = release.Task };
+        }
+    }
+
+    [Fact]
+    public void A_burst_of_changes_is_written_once_moments_later()
+    {
+        sdk.Warehouse.Respond = request => new Reply("down", request.Path == "/property-log" ? 503 : 200);
+        sdk.Start();
+        sdk.Receive("/retention-log");
+        sdk.Pass(seconds: 3);
+        int writes = sdk.Logged("Save Data finished");
+
+        for (int i = 0; i < 300; i++)
+        {
+            Store.Save($"key{i}", i);
+            DWHLog.Log.PropertyLog(0, "name", $"n{i}", 0);
+        }
+
+        Assert.DoesNotContain("key0", File.ReadAllText(sdk.StorePath));
+        sdk.Pass(seconds: 6);
+        Assert.Contains("\"key299\":\"299\"", File.ReadAllText(sdk.StorePath));
+        Assert.Equal(writes + 1, sdk.Logged("Save Data finished"));
     }
 
     private void WriteStore(JsonObject content)

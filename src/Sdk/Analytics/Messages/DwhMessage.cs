@@ -28,7 +28,7 @@ public abstract record DwhMessage : CommonFields
     public DataWrapper Wrap()
     {
         ApiId = Store.Increment(GetType().Name + "app_id") - 1;
-        var envelope = new DataWrapper(this);
+        var envelope = new DataWrapper(this) { StoreVersion = Store.Version };
         if (VeskorLogUtils.IsHeard)
             VeskorLogUtils.Info("Message created : " + envelope.Masked(envelope.Data), LogColors.Analytics);
         return envelope;

@@ -1,0 +1,99 @@
+namespace Veskor;
+
+public sealed partial class VeskorData : IDisposable
+{
+    // Long enough for a burst of reports to make one write, short enough that a crash loses only its last moments.
+    private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(2);
+
+    private readonly Lock writingFile = new();
+    private readonly List<(string Key, Func<object> Snapshot)> mirrors = [];
+    private long changes;
+    private long written;
+    private int writeQueued;
+    private bool closed;
+
+    /// <summary>Counts the changes; the file holds all of them once a write begun after them has ended.</summary>
+    internal long Version => Interlocked.Read(ref changes);
+
+    /// <summary>
+    /// Has every write put what the snapshot gives under the key, for something kept outside the map that the file
+    /// must hold all the same.
+    /// </summary>
+    internal void Mirror(string key, Func<object> snapshot)
+    {
+        lock (writingFile)
+            mirrors.Add((key, snapshot));
+    }
+
+    /// <summary>Something that the file holds has changed; it is written within moments, off the calling thread.</summary>
+    internal void Changed()
+    {
+        Interlocked.Increment(ref changes);
+        if (Interlocked.Exchange(ref writeQueued, 1) == 0)
+            _ = WriteSoon();
+    }
+
+    /// <summary>Writes the file on this thread, unless it already holds every change up to that version.</summary>
+    internal void WriteThrough(long version)
+    {
+        if (Interlocked.Read(ref written) < version)
+            WriteFile();
+    }
+
+    /// <summary>At the end of the launch: what changed after the last write is written, and nothing after that.</summary>
+    public void Dispose()
+    {
+        WriteThrough(Version);
+        lock (writingFile)
+            closed = true;
+    }
+
+    private async Task WriteSoon()
+    {
+        var ended = VeskorSceneObjectUtils.LaunchEnded;
+        await Task.Delay(WriteDelay, VeskorTimeUtils.Clock, ended)
+            .ConfigureAwait(ConfigureAwaitOptions.ForceYielding | ConfigureAwaitOptions.SuppressThrowing);
+
+        // Cleared before the map is read, so that a change made during the write brings another.
+        Volatile.Write(ref writeQueued, 0);
+        if (!ended.IsCancellationRequested)
+            WriteThrough(Version);
+    }
+
+    private void WriteFile()
+    {
+        try
+        {
+            // Inside the lock, so that whichever writer comes last writes the newest values.
+            lock (writingFile)
+            {
+                if (closed)
+                    return;
+
+                long version = Version;
+                DataSaveLoad.Save(Snapshot(), DataFolder, DataFile);
+                Interlocked.Exchange(ref written, Math.Max(written, version));
+            }
+
+            VeskorLogUtils.Info("Save Data finished", LogColors.Core);
+        }
+        catch (Exception exception)
+        {
+            // Whatever went wrong, the map is as it was and the next write starts afresh.
+            string path = DataSaveLoad.GetFilePath(DataFolder, DataFile);
+            VeskorLogUtils.Warning("Failed to save data to: " + path, LogColors.Core);
+            VeskorLogUtils.Error(exception, LogColors.Core);
+            Log.Fault($"The telemetry store could not be saved: {exception.Message}");
+        }
+    }
+
+    private Dictionary<string, string?> Snapshot()
+    {
+        // The mirrored values are taken first: what they hold was counted in the map before, ids above all.
+        var mirrored = mirrors.ConvertAll(mirror => (mirror.Key, RecordJson.Write(mirror.Snapshot())));
+        Dictionary<string, string?> map = new(cache);
+        foreach (var (key, json) in mirrored)
+            map[key] = json;
+        return map;
+    }
+}
