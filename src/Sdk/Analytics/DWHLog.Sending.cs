@@ -11,7 +11,7 @@ public sealed partial class DWHLog
 
     // Held while an envelope moves between the queue, the sender and the store, so that a stop always finds it.
     private readonly Lock handover = new();
-    private DataWrapper? inFlight;
+    private readonly List<DataWrapper> inFlight = [];
 
     /// <summary>Blocks while it sends. An envelope that fails is kept, but not tried again until reloaded.</summary>
     public void FlushWaitQueue()
@@ -43,6 +43,31 @@ public sealed partial class DWHLog
 
         if (failures > ToleratedFailures)
             VeskorLogUtils.Warning("The connection to server is unstable", LogColors.Analytics);
+    }
+
+    /// <summary>
+    /// Sends the report at once, on a thread of its own that quitting waits for up to the patience. Until it has
+    /// arrived it is kept and stored like any other, and when it fails it waits in the queue.
+    /// </summary>
+    internal void SendAtOnce(DataWrapper envelope, TimeSpan patienceAtQuit)
+    {
+        lock (handover)
+            inFlight.Add(envelope);
+        VeskorData.Instance.Changed();
+        VeskorSceneObjectUtils.StartThread(
+            () =>
+            {
+                if (TrySend(envelope) is not { } failure)
+                {
+                    Forget(envelope);
+                    return;
+                }
+
+                VeskorLogUtils.Warning(failure.Message, LogColors.Analytics);
+                envelope.OnSendFail();
+                PutBack(envelope);
+            },
+            patienceAtQuit);
     }
 
     public void FlushNoWaitQueue()
@@ -78,7 +103,13 @@ public sealed partial class DWHLog
     private DataWrapper? TakeNext()
     {
         lock (handover)
-            return inFlight = waiting.Contains(envelope => !envelope.Sent) ? waiting.Dequeue() : null;
+        {
+            if (!waiting.Contains(envelope => !envelope.Sent) || waiting.Dequeue() is not { } envelope)
+                return null;
+
+            inFlight.Add(envelope);
+            return envelope;
+        }
     }
 
     private void PutBack(DataWrapper envelope)
@@ -86,9 +117,8 @@ public sealed partial class DWHLog
         lock (handover)
         {
             // Otherwise a stop has stored it meanwhile.
-            if (inFlight == envelope && envelope.IsLegal())
+            if (inFlight.Remove(envelope) && envelope.IsLegal())
                 waiting.Enqueue(envelope);
-            inFlight = null;
         }
     }
 
@@ -96,9 +126,8 @@ public sealed partial class DWHLog
     {
         lock (handover)
         {
-            if (inFlight != delivered)
+            if (!inFlight.Remove(delivered))
                 DropCopiesOf(delivered);
-            inFlight = null;
             VeskorData.Instance.Changed();
         }
     }

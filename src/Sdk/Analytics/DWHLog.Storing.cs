@@ -15,7 +15,7 @@ public sealed partial class DWHLog
         lock (handover)
         {
             var unsent = Unsent(take: true);
-            inFlight = null;
+            inFlight.Clear();
             VeskorData.Instance.Save(CachedRequestList, unsent);
             VeskorLogUtils.Info($"Unsent requests Save success : {unsent.Count} requests", LogColors.Analytics);
         }
@@ -45,8 +45,7 @@ public sealed partial class DWHLog
         lock (handover)
         {
             var unsent = StoredEnvelopes() ?? [];
-            if (inFlight != null)
-                unsent.Add(inFlight);
+            unsent.AddRange(inFlight);
             unsent.AddRange(take ? waiting.DequeueAll() : waiting.ToListInstance());
             return [.. unsent.TakeLast(QueueBound + 1)];
         }

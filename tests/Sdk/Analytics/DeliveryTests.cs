@@ -96,6 +96,26 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal(["at quit", "before", "cached"], Stored.Order());
     }
 
+    [Theory]
+    [InlineData(500)]
+    [InlineData(0)]
+    public void A_session_report_that_fails_at_quit_is_kept_and_sent_by_the_next_launch(int status)
+    {
+        const string Session = "/session-log";
+        sdk.Warehouse.Respond = request =>
+            request.Path != Session ? new Reply() : status == 0 ? Reply.Never : new Reply("no", status);
+        sdk.Start();
+        sdk.Game.Host.Clock.Advance(TimeSpan.FromSeconds(30));
+        sdk.Game.Quit();
+
+        sdk.Warehouse.Respond = _ => new Reply();
+        sdk.Restart();
+
+        var attempts = sdk.Receive(Session, count: 2);
+        Assert.Equal(2, attempts.Count);
+        Assert.All(attempts, report => Assert.Equal((0, 30), ((int)report["apiId"]!, (int)report["sessionTime"]!)));
+    }
+
     [Fact]
     public void Quitting_while_the_gateway_is_silent_keeps_the_loaded_reports_and_ends_the_request()
     {

@@ -1,6 +1,8 @@
 namespace Veskor;
 
-/// <summary>Reports the length of each stretch of play when the game stops: at once, and only once.</summary>
+/// <summary>
+/// Reports the length of each stretch of play when the game stops: at once, and kept until it has arrived.
+/// </summary>
 public sealed class PlayTimeCounter : IVeskorInit
 {
     private const string TotalTimeKey = "USER_TOTAL_TIME";
@@ -23,25 +25,18 @@ public sealed class PlayTimeCounter : IVeskorInit
     public void SaveTotalTime()
     {
         long seconds = VeskorTimeUtils.CurrentTimeSec() - startTime;
-        WarnOnFailure(() =>
+        try
         {
             // Made on this thread, so that the ids it uses up are in the store before a later hook writes that.
             var envelope = new DwhSessionLog(AnalyticData.MaxLevel, seconds, TotalTimeKey).Wrap();
-            VeskorSceneObjectUtils.StartThread(() => WarnOnFailure(envelope.Send), PatienceAtQuit);
-        });
-        VeskorLogUtils.Info($"Current session time : {seconds}", LogColors.Analytics);
-    }
+            DWHLog.Instance.SendAtOnce(envelope, PatienceAtQuit);
+        }
+        catch (DwhMessageException refusal)
+        {
+            VeskorLogUtils.Warning(refusal.Message, LogColors.Analytics);
+        }
 
-    private static void WarnOnFailure(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception exception)
-        {
-            VeskorLogUtils.Warning(exception.Message, LogColors.Analytics);
-        }
+        VeskorLogUtils.Info($"Current session time : {seconds}", LogColors.Analytics);
     }
 
     private void Restart() => startTime = VeskorTimeUtils.CurrentTimeSec();
