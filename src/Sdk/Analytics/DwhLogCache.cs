@@ -8,7 +8,7 @@ public sealed class DwhLogCache : LogBase
 
     public DwhLogCache()
     {
-        VeskorSceneObjectUtils.OnGameStop<DwhLogCache>(StopPriority, Flush, againAtQuit: true);
+        VeskorSceneObjectUtils.OnGameStop<DwhLogCache>(StopPriority, FlushAtStop, againAtQuit: true);
         VeskorThreadUtils.Schedule(Flush, DWHLog.FlushPeriod);
     }
 
@@ -27,6 +27,28 @@ public sealed class DwhLogCache : LogBase
     public void Flush() => ReplayPending();
 
     /// <summary>
+    /// At a stop the SDK may still be waiting for the A/B gateway, for up to 100 seconds. The recorded calls are then
+    /// made into reports at once, with what is known by now, so that they are stored with the unsent ones rather than
+    /// lost should the launch end.
+    /// </summary>
+    private static void FlushAtStop()
+    {
+        if (VeskorMain.InitComplete)
+        {
+            ReplayPending();
+            return;
+        }
+
+        var calls = Calls;
+        lock (calls.Replaying)
+        {
+            DwhMessage.VeskorMessageInit.FillAheadOfStart();
+            while (calls.Requests.Dequeue() is { } replay)
+                Replay(replay, DWHLog.Instance);
+        }
+    }
+
+    /// <summary>
     /// Replays what is still recorded, so that a report made once the SDK is ready never overtakes an earlier one.
     /// A replayed call comes back here on its way into the live log, and must not replay the calls after it.
     /// </summary>
@@ -39,16 +61,19 @@ public sealed class DwhLogCache : LogBase
         lock (calls.Replaying)
         {
             while (VeskorMain.InitComplete && calls.Requests.Dequeue() is { } replay)
-            {
-                try
-                {
-                    replay(DWHLog.Log);
-                }
-                catch (Exception exception)
-                {
-                    VeskorLogUtils.Error(exception, LogColors.Analytics);
-                }
-            }
+                Replay(replay, DWHLog.Log);
+        }
+    }
+
+    private static void Replay(Action<ILog> replay, ILog log)
+    {
+        try
+        {
+            replay(log);
+        }
+        catch (Exception exception)
+        {
+            VeskorLogUtils.Error(exception, LogColors.Analytics);
         }
     }
 

@@ -117,6 +117,31 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void Reports_recorded_while_the_gateway_is_silent_are_kept_at_each_stop_and_sent_by_a_later_launch()
+    {
+        sdk.Start();
+        sdk.Gateway.Respond = _ => Reply.Never;
+        sdk.Game.Relaunch(after: TimeSpan.FromDays(2));
+        VeskorMain.Init();
+        sdk.Until("the gateway is asked again", () => sdk.Gateway.Requests.Count == 2);
+        DwhLogCache.Instance.PropertyLog(0, "name", "cached", 0);
+        App.SetFocused(false);
+        App.SetFocused(true);
+        DwhLogCache.Instance.PropertyLog(0, "name", "after a stop", 0);
+        sdk.Game.Quit();
+        Assert.Equal(["cached", "after a stop"], Stored);
+
+        sdk.Gateway.Respond = _ => new Reply("""{"configs": []}""");
+        sdk.Restart();
+
+        var reports = sdk.Receive(Path, 2);
+        Assert.Equal(["cached", "after a stop"], reports.Select(report => (string?)report["pValue"]));
+        Assert.All(reports, report => Assert.Equal(
+            (2, "2026-01-05", VeskorInfoUtils.DeviceId),
+            ((int)report["retentionDay"]!, (string?)report["installDay"], (string?)report["deviceId"])));
+    }
+
+    [Fact]
     public void Quitting_while_the_gateway_is_silent_keeps_the_loaded_reports_and_ends_the_request()
     {
         sdk.WarehouseUrl = "";

@@ -5,8 +5,9 @@ public sealed class RetentionCounter : DWHLog.InternalLogManager, IVeskorInit
 {
     private const string LatestLoginDateKey = "LATEST_DATE";
 
-    /// <summary>0 on the first day; fixed for the launch.</summary>
-    public static int Retention => State.Retention;
+    /// <summary>0 on the first day; fixed for the launch once start-up has counted it, and until then counted anew.</summary>
+    public static int Retention =>
+        State.Counted ? State.Retention : DaysSinceFirstLogin(VeskorTimeUtils.Clock.GetLocalNow());
 
     /// <summary>Whether this launch is the first of its day.</summary>
     public static bool RetentionChanged => State.Changed;
@@ -19,13 +20,22 @@ public sealed class RetentionCounter : DWHLog.InternalLogManager, IVeskorInit
 
     public bool InitInMainThread() => false;
 
-    public void Init() => VeskorData.Instance.Compute<DateTimeOffset>(
-        LatestLoginDateKey, CountDays, ifAbsent: () => BeginDay(VeskorTimeUtils.LocalMidnight(FirstLoginDate)));
+    public void Init()
+    {
+        VeskorData.Instance.Compute<DateTimeOffset>(LatestLoginDateKey, CountDays, ifAbsent: () =>
+        {
+            State.Retention = 0;
+            BeginDay(VeskorTimeUtils.LocalMidnight(FirstLoginDate));
+        });
+        State.Counted = true;
+    }
+
+    private static int DaysSinceFirstLogin(DateTimeOffset now) => Math.Max(0, (now.Date - FirstLoginDate).Days);
 
     private static void CountDays(DateTimeOffset latestLogin)
     {
         var now = VeskorTimeUtils.Clock.GetLocalNow();
-        State.Retention = Math.Max(0, (now.Date - FirstLoginDate).Days);
+        State.Retention = DaysSinceFirstLogin(now);
         if (now.Date > VeskorTimeUtils.LocalDate(latestLogin))
             BeginDay(now);
     }
@@ -59,6 +69,7 @@ public sealed class RetentionCounter : DWHLog.InternalLogManager, IVeskorInit
     private sealed class Count
     {
         public int Retention;
+        public bool Counted;
         public bool Changed;
         public bool Reported;
     }

@@ -59,7 +59,16 @@ public abstract record DwhMessage : CommonFields
 
         public bool InitInMainThread() => false;
 
-        public void Init()
+        public void Init() => Fill();
+
+        /// <summary>For reports that must be made before the SDK has started: fills in what is known by now.</summary>
+        internal static void FillAheadOfStart()
+        {
+            if (Static.SDKVersion == null)
+                Fill();
+        }
+
+        private static void Fill()
         {
             var fields = Static;
             fields.SDKVersion = AnalyticsVersion;
