@@ -25,7 +25,7 @@ public sealed partial class DataWrapper
     internal DataWrapper(DwhMessage message) =>
         (this.message, Data, URL) = (message, RecordJson.Write(message), message.GetAPI());
 
-    /// <summary>The store's version once this report's id was counted: the file must hold it before it is sent.</summary>
+    /// <summary>The store's version once this report's id was counted: the file holds that before it is sent.</summary>
     internal long StoreVersion { get; init; }
 
     /// <summary>An attempt to send it has failed since it was made or reloaded.</summary>

@@ -25,7 +25,7 @@ public sealed partial class VeskorData : IDisposable
             mirrors.Add((key, snapshot));
     }
 
-    /// <summary>Something that the file holds has changed; it is written within moments, off the calling thread.</summary>
+    /// <summary>Something that the file holds has changed: it is written in a moment, off the calling thread.</summary>
     internal void Changed()
     {
         Interlocked.Increment(ref changes);
@@ -40,7 +40,7 @@ public sealed partial class VeskorData : IDisposable
             WriteFile();
     }
 
-    /// <summary>At the end of the launch: what changed after the last write is written, and nothing after that.</summary>
+    /// <summary>At the end of the launch: what changed since the last write is written, and nothing after.</summary>
     public void Dispose()
     {
         WriteThrough(Version);

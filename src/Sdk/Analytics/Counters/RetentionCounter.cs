@@ -5,7 +5,7 @@ public sealed class RetentionCounter : DWHLog.InternalLogManager, IVeskorInit
 {
     private const string LatestLoginDateKey = "LATEST_DATE";
 
-    /// <summary>0 on the first day; fixed for the launch once start-up has counted it, and until then counted anew.</summary>
+    /// <summary>0 on the first day; fixed for the launch once counted at start-up, and counted anew before.</summary>
     public static int Retention =>
         State.Counted ? State.Retention : DaysSinceFirstLogin(VeskorTimeUtils.Clock.GetLocalNow());
 
