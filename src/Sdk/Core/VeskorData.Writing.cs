@@ -6,7 +6,8 @@ public sealed partial class VeskorData : IDisposable
     private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(2);
 
     private readonly Lock writingFile = new();
-    private readonly List<(string Key, Func<object> Snapshot)> mirrors = [];
+    private readonly Lock addingMirror = new();
+    private (string Key, Func<object> Snapshot)[] mirrors = [];
     private long changes;
     private long written;
     private int writeQueued;
@@ -21,8 +22,9 @@ public sealed partial class VeskorData : IDisposable
     /// </summary>
     internal void Mirror(string key, Func<object> snapshot)
     {
-        lock (writingFile)
-            mirrors.Add((key, snapshot));
+        // Not the lock of writing, which a slow disk may hold for a while.
+        lock (addingMirror)
+            Volatile.Write(ref mirrors, [.. mirrors, (key, snapshot)]);
     }
 
     /// <summary>Something that the file holds has changed: it is written in a moment, off the calling thread.</summary>
@@ -90,7 +92,8 @@ public sealed partial class VeskorData : IDisposable
     private Dictionary<string, string?> Snapshot()
     {
         // The mirrored values are taken first: what they hold was counted in the map before, ids above all.
-        var mirrored = mirrors.ConvertAll(mirror => (mirror.Key, RecordJson.Write(mirror.Snapshot())));
+        var mirrored = Array.ConvertAll(
+            Volatile.Read(ref mirrors), mirror => (mirror.Key, RecordJson.Write(mirror.Snapshot())));
         Dictionary<string, string?> map = new(cache);
         foreach (var (key, json) in mirrored)
             map[key] = json;
