@@ -65,6 +65,24 @@ public sealed class WholeLaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_while_the_gateway_is_silent_leaves_the_session_to_the_next_launch()
+    {
+        gateway.Respond = _ => Reply.Never;
+        using var game = StartOnline();
+        game.RunWithThreadsUntil("home shows", () => game.IsShown(GUIName.GUI_ChoseFishHandler) && Time.Real > 6,
+            holdClock: () => !Logged(game, "[RemoteConfig] Fetch"));
+        Assert.False(VeskorMain.InitComplete);
+        int seconds = (int)Time.Real;
+
+        gateway.Respond = _ => new Reply("""{"configs":[]}""");
+        game.Relaunch();
+
+        Until(game, "the session arrives", () => Reports("/session-log").Count > 0);
+        var session = Assert.Single(Reports("/session-log"));
+        Assert.Equal(("normal_gameplay", seconds), ((string?)session["gameMode"], (int)session["sessionTime"]!));
+    }
+
+    [Fact]
     public void Values_that_come_too_late_or_malformed_cost_five_seconds_and_spoil_nothing()
     {
         var late = new TaskCompletionSource();
