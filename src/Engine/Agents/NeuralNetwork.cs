@@ -1,8 +1,9 @@
-using System.Numerics.Tensors;
-
 namespace Whirran.Engine.Agents;
 
-/// <summary>Fully connected layers with tanh between them. Any number of threads may run it at once.</summary>
+/// <summary>
+/// Fully connected layers with tanh between them. Any number of threads may run it at once, and it gives the same bits
+/// on every processor.
+/// </summary>
 public sealed class NeuralNetwork
 {
     /// <param name="widths">Of the input, each hidden layer and the output.</param>
@@ -30,11 +31,11 @@ public sealed class NeuralNetwork
         {
             var layer = Layers[i];
             var output = layer.Output(activations);
+            var biases = layer.Biases(Parameters);
             for (int row = 0; row < output.Length; row++)
-                output[row] = TensorPrimitives.Dot(layer.Row(Parameters, row), layer.Input(activations));
-            TensorPrimitives.Add(output, layer.Biases(Parameters), output);
+                output[row] = SteadyMath.Dot(layer.Row(Parameters, row), layer.Input(activations)) + biases[row];
             if (i < Layers.Length - 1)
-                TensorPrimitives.Tanh(output, output);
+                SteadyMath.Tanh(output);
         }
 
         return Layers[^1].Output(activations);

@@ -22,6 +22,7 @@ public sealed partial class PolicyModel(AgentLayout layout, params int[] hiddenW
     /// <summary>For each axis, the logarithm of its standard deviation.</summary>
     public float[] LogSpread { get; } = new float[layout.Axes];
 
+    // Term by term, which rounds alike at any width of vector.
     public void Normalise(ReadOnlySpan<float> observations, Span<float> input)
     {
         TensorPrimitives.Subtract(observations, ObservationMean, input);
@@ -37,7 +38,7 @@ public sealed partial class PolicyModel(AgentLayout layout, params int[] hiddenW
 
         var random = Rng.Play;
         for (int axis = 0; axis < layout.Axes; axis++)
-            actions.Continuous[axis] = output[axis] + MathF.Exp(LogSpread[axis]) * random.Normal();
+            actions.Continuous[axis] = output[axis] + SteadyMath.Exp(LogSpread[axis]) * SteadyMath.Normal(random);
         for (int choice = 0; choice < layout.Choices.Length; choice++)
             actions.Discrete[choice] = Draw(output[layout.OutputsOf(choice)], random);
     }
@@ -45,11 +46,11 @@ public sealed partial class PolicyModel(AgentLayout layout, params int[] hiddenW
     /// <summary>Turns one choice's scores into the logarithms of its values' probabilities.</summary>
     public static void ToLogProbabilities(Span<float> scores)
     {
-        float highest = TensorPrimitives.Max(scores);
+        float highest = SteadyMath.Max(scores);
         float total = 0;
         foreach (float score in scores)
-            total += MathF.Exp(score - highest);
-        TensorPrimitives.Subtract(scores, highest + MathF.Log(total), scores);
+            total += SteadyMath.Exp(score - highest);
+        TensorPrimitives.Subtract(scores, highest + SteadyMath.Log(total), scores);
     }
 
     private static int Draw(Span<float> scores, RandomStream random)
@@ -57,7 +58,7 @@ public sealed partial class PolicyModel(AgentLayout layout, params int[] hiddenW
         ToLogProbabilities(scores);
         float left = random.Value;
         int value = 0;
-        while (value < scores.Length - 1 && (left -= MathF.Exp(scores[value])) > 0)
+        while (value < scores.Length - 1 && (left -= SteadyMath.Exp(scores[value])) > 0)
             value++;
         return value;
     }

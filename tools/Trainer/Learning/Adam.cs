@@ -9,17 +9,20 @@ public sealed class Adam(float[] parameters)
 
     private readonly float[] means = new float[parameters.Length];
     private readonly float[] squares = new float[parameters.Length];
-    private int steps;
+
+    // The decays to the power of the steps taken: a product, where a power would call on the C library.
+    private float meanDecayed = 1;
+    private float squareDecayed = 1;
 
     public void Descend(ReadOnlySpan<float> gradient, float rate)
     {
-        steps++;
-        float meanWeight = 1 - MathF.Pow(MeanDecay, steps);
-        float squareWeight = 1 - MathF.Pow(SquareDecay, steps);
+        (meanDecayed, squareDecayed) = (meanDecayed * MeanDecay, squareDecayed * SquareDecay);
+        float meanWeight = 1 - meanDecayed;
+        float squareWeight = 1 - squareDecayed;
         for (int i = 0; i < parameters.Length; i++)
         {
-            means[i] = float.Lerp(gradient[i], means[i], MeanDecay);
-            squares[i] = float.Lerp(gradient[i] * gradient[i], squares[i], SquareDecay);
+            means[i] = MeanDecay * means[i] + (1 - MeanDecay) * gradient[i];
+            squares[i] = SquareDecay * squares[i] + (1 - SquareDecay) * (gradient[i] * gradient[i]);
             parameters[i] -= rate * means[i] / meanWeight / (MathF.Sqrt(squares[i] / squareWeight) + Epsilon);
         }
     }

@@ -39,5 +39,5 @@ public sealed class Backpropagation(NeuralNetwork network)
     }
 
     private static void AddScaled(Span<float> sum, ReadOnlySpan<float> values, float factor) =>
-        TensorPrimitives.MultiplyAdd(values, factor, sum, sum);
+        SteadyMath.AddScaled(sum, values, factor);
 }

@@ -64,11 +64,11 @@ public sealed class PpoLearner
             float[] gradient = new float[losses[0].Gradients[part].Length];
             foreach (var loss in losses)
             {
-                TensorPrimitives.MultiplyAdd(loss.Gradients[part], 1f / minibatch.Length, gradient, gradient);
+                SteadyMath.AddScaled(gradient, loss.Gradients[part], 1f / minibatch.Length);
                 Array.Clear(loss.Gradients[part]);
             }
 
-            float length = TensorPrimitives.Norm(gradient);
+            float length = MathF.Sqrt(SteadyMath.Dot(gradient, gradient));
             if (length > settings.LargestGradient)
                 TensorPrimitives.Multiply(gradient, settings.LargestGradient / length, gradient);
             optimiser.Descend(gradient, rate);
@@ -87,7 +87,7 @@ public sealed class PpoLearner
         {
             float gain = layer == network.Layers[^1] ? FirstOutputGain : 1;
             foreach (ref float weight in layer.Weights(network.Parameters))
-                weight = random.Normal() * gain / MathF.Sqrt(layer.Inputs);
+                weight = SteadyMath.Normal(random) * gain / MathF.Sqrt(layer.Inputs);
         }
     }
 }

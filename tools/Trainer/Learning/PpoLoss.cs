@@ -32,7 +32,7 @@ public sealed class PpoLoss(PolicyModel model, NeuralNetwork critic, PpoSettings
     private float AddActorLoss(Experience step, AgentActions actions)
     {
         var odds = Odds(step.Input);
-        float ratio = MathF.Exp(LogProbability(odds, actions) - step.LogProbability);
+        float ratio = SteadyMath.Exp(LogProbability(odds, actions) - step.LogProbability);
         float gain = ratio * step.Advantage;
         float clippedGain = Math.Clamp(ratio, 1 - settings.ClipRange, 1 + settings.ClipRange) * step.Advantage;
 
@@ -49,11 +49,11 @@ public sealed class PpoLoss(PolicyModel model, NeuralNetwork critic, PpoSettings
         for (int axis = 0; axis < model.Layout.Axes; axis++)
         {
             float deviations = Deviations(odds, actions, axis);
-            actorPass.OutputSlopes[axis] = slope * deviations / MathF.Exp(model.LogSpread[axis]);
+            actorPass.OutputSlopes[axis] = slope * deviations / SteadyMath.Exp(model.LogSpread[axis]);
             spreadGradient[axis] += slope * (deviations * deviations - 1) - settings.EntropyBonus;
         }
 
-        return TensorPrimitives.Sum<float>(model.LogSpread);
+        return SteadyMath.Sum(model.LogSpread);
     }
 
     /// <summary>Returns the choices' entropy.</summary>
@@ -66,10 +66,10 @@ public sealed class PpoLoss(PolicyModel model, NeuralNetwork critic, PpoSettings
             var slopes = actorPass.OutputSlopes[model.Layout.OutputsOf(choice)];
             float entropy = 0;
             foreach (float log in logs)
-                entropy -= MathF.Exp(log) * log;
+                entropy -= SteadyMath.Exp(log) * log;
             for (int value = 0; value < logs.Length; value++)
             {
-                float probability = MathF.Exp(logs[value]);
+                float probability = SteadyMath.Exp(logs[value]);
                 slopes[value] = slope * ((value == actions.Discrete[choice] ? 1 : 0) - probability)
                     + settings.EntropyBonus * probability * (logs[value] + entropy);
             }
@@ -105,5 +105,5 @@ public sealed class PpoLoss(PolicyModel model, NeuralNetwork critic, PpoSettings
     }
 
     private float Deviations(ReadOnlySpan<float> odds, AgentActions actions, int axis) =>
-        (actions.Continuous[axis] - odds[axis]) / MathF.Exp(model.LogSpread[axis]);
+        (actions.Continuous[axis] - odds[axis]) / SteadyMath.Exp(model.LogSpread[axis]);
 }

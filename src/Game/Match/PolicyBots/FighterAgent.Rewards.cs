@@ -8,7 +8,9 @@ public abstract partial class FighterAgent : ITriggerStay
     private const float LongAimReward = -1;
     private const int LongestAimSteps = 500;
     private const int ObstacleRewardPerEpisode = -1000;
-    private const float FollowingAngle = 10;
+
+    // The cosine of 10 degrees, the widest angle to the way that still counts as following it.
+    private const float FollowingCosine = 0.98480775f;
 
     /// <summary>"-0-" for each death and "-1-" for each period's end.</summary>
     public string LogWinLose { get; protected set; } = "";
@@ -74,7 +76,7 @@ public abstract partial class FighterAgent : ITriggerStay
         var facing = Data.CurMoveDirection.Normalized;
         isFollowDirection = facing.IsNegligible
             || DirectionSuggest.IsNegligible
-            || Vector3.Dot(facing, DirectionSuggest) > MathF.Cos(FollowingAngle * Maths.DegreesToRadians);
+            || Vector3.Dot(facing, DirectionSuggest) > FollowingCosine;
         AddReward(isFollowDirection ? PathRewards.Following : PathRewards.Straying);
         if (isFollowDirection && isDebugDirection)
             Log.Error("Follow Path");

@@ -1,0 +1,238 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Whirran.Engine.Agents;
+
+/// <summary>
+/// Arithmetic whose every result is fixed by this code, so that a seed trains the same model on any x64 processor and
+/// a model plays the same everywhere. A sum is always taken in eight lanes, one for every eighth term, which are then
+/// added in one set order, whatever width of vector the processor offers; products and sums are never fused; and the
+/// exponential and logarithm are this file's own, since the C library picks its routines by processor.
+/// </summary>
+public static class SteadyMath
+{
+    /// <summary>The terms of a sum that are added in one lane.</summary>
+    public const int Lanes = 8;
+
+    private const float Log2OfE = 1.44269504f;
+
+    // Split so that a whole number of them is exact: ln 2 = HighLn2 + LowLn2.
+    private const float HighLn2 = 0.693359375f;
+    private const float LowLn2 = -2.12194440e-4f;
+
+    // Beyond these the exponential leaves the normal floats.
+    private const float LeastExponent = -87.3f;
+    private const float GreatestExponent = 88.3f;
+
+    // Below this a series for tanh is kept, where 1 - 2 / (e^2x + 1) would cancel; above the other, tanh is 1.
+    private const float TanhBySeries = 0.4f;
+    private const float TanhIsOne = 9;
+
+    private const float Sqrt2 = 1.41421356f;
+
+    /// <summary>The widths of vector that <see cref="Dot(ReadOnlySpan{float}, ReadOnlySpan{float}, int)"/> can use.</summary>
+    public static int[] Widths { get; } = [256, 128, 0];
+
+    private static int Widest =>
+        Vector256.IsHardwareAccelerated ? 256 : Vector128.IsHardwareAccelerated ? 128 : 0;
+
+    public static float Dot(ReadOnlySpan<float> x, ReadOnlySpan<float> y) => Dot(x, y, Widest);
+
+    /// <summary>The same bits whichever width is asked for; a width of 0 uses no vectors.</summary>
+    public static float Dot(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int width)
+    {
+        if (x.Length != y.Length)
+            throw new ArgumentException("The two spans differ in length.", nameof(y));
+
+        int whole = x.Length - x.Length % Lanes;
+        float sum = width switch
+        {
+            256 when Vector256.IsHardwareAccelerated => Lanes256(x, y, whole),
+            128 when Vector128.IsHardwareAccelerated => Lanes128(x, y, whole),
+            _ => LanesScalar(x, y, whole),
+        };
+        for (int i = whole; i < x.Length; i++)
+            sum += x[i] * y[i];
+        return sum;
+    }
+
+    public static float Sum(ReadOnlySpan<float> values)
+    {
+        Span<float> lanes = stackalloc float[Lanes];
+        lanes.Clear();
+        int whole = values.Length - values.Length % Lanes;
+        for (int i = 0; i < whole; i += Lanes)
+        {
+            for (int lane = 0; lane < Lanes; lane++)
+                lanes[lane] += values[i + lane];
+        }
+
+        float sum = Reduce(lanes);
+        for (int i = whole; i < values.Length; i++)
+            sum += values[i];
+        return sum;
+    }
+
+    /// <summary>Adds factor × values to sum, term by term, rounding the product before the sum.</summary>
+    public static void AddScaled(Span<float> sum, ReadOnlySpan<float> values, float factor)
+    {
+        if (sum.Length != values.Length)
+            throw new ArgumentException("The two spans differ in length.", nameof(values));
+
+        // Each term is rounded on its own, so a vector of any width gives what the plain loop gives.
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            ref float to = ref MemoryMarshal.GetReference(sum);
+            ref float from = ref MemoryMarshal.GetReference(values);
+            var scale = Vector256.Create(factor);
+            for (; i <= sum.Length - Vector256<float>.Count; i += Vector256<float>.Count)
+            {
+                var product = Vector256.LoadUnsafe(ref from, (nuint)i) * scale;
+                (Vector256.LoadUnsafe(ref to, (nuint)i) + product).StoreUnsafe(ref to, (nuint)i);
+            }
+        }
+
+        for (; i < sum.Length; i++)
+            sum[i] += values[i] * factor;
+    }
+
+    public static float Exp(float x)
+    {
+        x = Math.Clamp(x, LeastExponent, GreatestExponent);
+        float whole = MathF.Round(x * Log2OfE);
+        float rest = x - whole * HighLn2 - whole * LowLn2;
+
+        // The Taylor series to the seventh power is exact to the float for |rest| ≤ ln 2 / 2.
+        float power = 1 / 5040f;
+        power = power * rest + 1 / 720f;
+        power = power * rest + 1 / 120f;
+        power = power * rest + 1 / 24f;
+        power = power * rest + 1 / 6f;
+        power = power * rest + 1 / 2f;
+        power = power * rest + 1;
+        power = power * rest + 1;
+        return power * BitConverter.Int32BitsToSingle(((int)whole + 127) << 23);
+    }
+
+    /// <summary>For positive, normal numbers.</summary>
+    public static float Log(float x)
+    {
+        int bits = BitConverter.SingleToInt32Bits(x);
+        int exponent = (bits >> 23) - 127;
+        float mantissa = BitConverter.Int32BitsToSingle((bits & 0x7FFFFF) | 0x3F800000);
+        if (mantissa > Sqrt2)
+            (mantissa, exponent) = (mantissa * 0.5f, exponent + 1);
+
+        // ln(1 + f) = 2 artanh(s), with s at most 0.172, whose series needs few terms.
+        float f = mantissa - 1;
+        float s = f / (2 + f);
+        float z = s * s;
+        float series = 1 / 11f;
+        series = series * z + 1 / 9f;
+        series = series * z + 1 / 7f;
+        series = series * z + 1 / 5f;
+        series = series * z + 1 / 3f;
+        series = series * z + 1;
+        return exponent * HighLn2 + (2 * s * series + exponent * LowLn2);
+    }
+
+    public static float Tanh(float x)
+    {
+        float size = MathF.Abs(x);
+        float tanh = size < TanhBySeries ? TanhSeries(size)
+            : size > TanhIsOne ? 1
+            : 1 - 2 / (Exp(2 * size) + 1);
+        return MathF.CopySign(tanh, x);
+    }
+
+    // Its Taylor series to the thirteenth power, exact to the float below 0.4.
+    private static float TanhSeries(float x)
+    {
+        float z = x * x;
+        float series = 21844 / 6081075f;
+        series = series * z - 1382 / 155925f;
+        series = series * z + 62 / 2835f;
+        series = series * z - 17 / 315f;
+        series = series * z + 2 / 15f;
+        series = series * z - 1 / 3f;
+        return x + x * (z * series);
+    }
+
+    public static void Tanh(Span<float> values)
+    {
+        foreach (ref float value in values)
+            value = Tanh(value);
+    }
+
+    /// <summary>A draw from the normal distribution with mean 0 and deviation 1, by the polar method.</summary>
+    public static float Normal(RandomStream random)
+    {
+        while (true)
+        {
+            float u = 2 * random.Value - 1;
+            float v = 2 * random.Value - 1;
+            float square = u * u + v * v;
+            if (square is > 0 and < 1)
+                return u * MathF.Sqrt(-2 * Log(square) / square);
+        }
+    }
+
+    /// <summary>The largest of values that are all numbers.</summary>
+    public static float Max(ReadOnlySpan<float> values)
+    {
+        float max = values[0];
+        foreach (float value in values[1..])
+            max = value > max ? value : max;
+        return max;
+    }
+
+    private static float Lanes256(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int whole)
+    {
+        ref float left = ref MemoryMarshal.GetReference(x);
+        ref float right = ref MemoryMarshal.GetReference(y);
+        var sum = Vector256<float>.Zero;
+        for (int i = 0; i < whole; i += Lanes)
+            sum += Vector256.LoadUnsafe(ref left, (nuint)i) * Vector256.LoadUnsafe(ref right, (nuint)i);
+        return Reduce(sum.GetLower(), sum.GetUpper());
+    }
+
+    private static float Lanes128(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int whole)
+    {
+        ref float left = ref MemoryMarshal.GetReference(x);
+        ref float right = ref MemoryMarshal.GetReference(y);
+        var (low, high) = (Vector128<float>.Zero, Vector128<float>.Zero);
+        for (int i = 0; i < whole; i += Lanes)
+        {
+            low += Vector128.LoadUnsafe(ref left, (nuint)i) * Vector128.LoadUnsafe(ref right, (nuint)i);
+            high += Vector128.LoadUnsafe(ref left, (nuint)(i + 4)) * Vector128.LoadUnsafe(ref right, (nuint)(i + 4));
+        }
+
+        return Reduce(low, high);
+    }
+
+    private static float LanesScalar(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int whole)
+    {
+        Span<float> lanes = stackalloc float[Lanes];
+        lanes.Clear();
+        for (int i = 0; i < whole; i += Lanes)
+        {
+            for (int lane = 0; lane < Lanes; lane++)
+                lanes[lane] += x[i + lane] * y[i + lane];
+        }
+
+        return Reduce(lanes);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Reduce(Vector128<float> low, Vector128<float> high) => Reduce(
+        low.GetElement(0), low.GetElement(1), low.GetElement(2), low.GetElement(3),
+        high.GetElement(0), high.GetElement(1), high.GetElement(2), high.GetElement(3));
+
+    private static float Reduce(ReadOnlySpan<float> lanes) =>
+        Reduce(lanes[0], lanes[1], lanes[2], lanes[3], lanes[4], lanes[5], lanes[6], lanes[7]);
+
+    private static float Reduce(float a, float b, float c, float d, float e, float f, float g, float h) =>
+        ((a + b) + (c + d)) + ((e + f) + (g + h));
+}
