@@ -14,6 +14,14 @@ var map = new Option<string>("--map") { Description = "The arena to play in." }.
 var sim = new Command("sim", "Plays headless matches with an autopilot on the sticks.") { seed, matches, bots };
 sim.SetAction(given => Report.Print(Sim.Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(bots))));
 
+var level = new Option<int?>("--level") { Description = "The player's rank at each match, from 1 to 24." };
+var walls = new Command("walls", "Plays headless matches and times the policy bots pressed against walls.")
+{
+    seed, matches, level,
+};
+walls.SetAction(given =>
+    Report.Print(Walls.Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(level))));
+
 var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.") { seed, minutes };
 soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
 
@@ -25,7 +33,7 @@ sitting.SetAction(given => Report.Print(Sitting.Run(given.GetValue(sittingMatche
 
 try
 {
-    return new RootCommand("Measures Whirran.") { sim, soak, window, sitting }.Parse(args)
+    return new RootCommand("Measures Whirran.") { sim, walls, soak, window, sitting }.Parse(args)
         .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (LaunchException refusal)

@@ -58,7 +58,7 @@ public static class Sim
     }
 
     // Every revive is taken, and every interstitial closed as soon as it can be.
-    private static void AnswerOffers(LaunchedGame game)
+    internal static void AnswerOffers(LaunchedGame game)
     {
         if (LocalAds.Current.Showing == AdKind.Interstitial)
             LocalAds.Current.Dismiss();
