@@ -8,8 +8,9 @@ namespace Whirran.Content.Policy;
 public static class PolicyBots
 {
     /// <summary>
-    /// Half a second, about a person's reaction time, is what the model is trained and judged at. Matches slow it
-    /// down: see <see cref="ReactionTime"/>.
+    /// Half a second, about a person's reaction time, in training and in matches alike: a model plays well only at the
+    /// pace it learned, and slower decisions leave a bot walking into a wall until the next one. Newcomers are spared
+    /// through the bot levels instead: see <see cref="BotMLBehavior.BotLevel"/>.
     /// </summary>
     public const int DecisionPeriod = 25;
 
@@ -42,9 +43,5 @@ public static class PolicyBots
         .Opponent(PoolDefine.BotMLScript, agent.Behavior = new BotMLBehavior())
         .With(new AgentSettings { Policy = policy, DecisionPeriod = DecisionPeriod, MaxSteps = MaxSteps }, agent);
 
-    private static SceneObject ForMatch(IPolicy model)
-    {
-        var bot = Build(new BotMLBrainOnly(), model);
-        return bot.With(new ReactionTime(bot.Require<AgentSettings>()));
-    }
+    private static SceneObject ForMatch(IPolicy model) => Build(new BotMLBrainOnly(), model);
 }

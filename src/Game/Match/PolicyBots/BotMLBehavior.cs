@@ -18,6 +18,12 @@ public sealed class BotMLBehavior : CharacterBehavior
     /// <summary>The seconds left in the match, as the policy sees them.</summary>
     public float TimerGameplay { get; private set; } = TimeWithoutMatch;
 
+    /// <summary>
+    /// Given in a match, as a scripted bot's is. A level that spares the player, as a newcomer's bots mostly are, hunts
+    /// other fighters only: the network plays as it was trained, where every bounty was a scripted bot.
+    /// </summary>
+    public BotBehaviorBase? BotLevel { get; private set; }
+
     public override IEnumerator<Wait> IInit(InitData initData)
     {
         if (int.TryParse(initData.ID, CultureInfo.InvariantCulture, out int team))
@@ -25,10 +31,13 @@ public sealed class BotMLBehavior : CharacterBehavior
         return base.IInit(initData);
     }
 
-    public override void SetBountyTarget(CharacterBehavior? target) => OnMLGetBountyTarget?.Invoke(target);
+    public override void InitBotLevel(BotBehaviorBase level) => BotLevel = level;
 
+    public override void SetBountyTarget(CharacterBehavior? target) => OnMLGetBountyTarget?.Invoke(Hunted(target));
+
+    /// <summary>None when the draw falls on the player and the level spares the player: the bot asks again soon.</summary>
     public CharacterBehavior? RequestUpdateBountyTarget(string ownId) =>
-        GameplayBManager.IsInstanceValid() ? BotManager.Instance.GetRandomBountyTarget(ownId) : null;
+        GameplayBManager.IsInstanceValid() ? Hunted(BotManager.Instance.GetRandomBountyTarget(ownId)) : null;
 
     public override void UpdateKill(CharacterBehavior victim)
     {
@@ -61,6 +70,9 @@ public sealed class BotMLBehavior : CharacterBehavior
     }
 
     protected override void OnWake() => isMLControl = isInputControl = true;
+
+    private CharacterBehavior? Hunted(CharacterBehavior? target) =>
+        target is { isPlayerControl: true } && BotLevel is { IsTargetingPlayer: false } ? null : target;
 
     protected override void OnUpdate()
     {
