@@ -23,6 +23,28 @@ public sealed class TrainingRunTests
     }
 
     [Fact]
+    public void The_run_ships_the_first_checkpoint_that_meets_the_rule_and_judges_no_more()
+    {
+        using var folder = new DataFolder();
+        var plan = SmallPlan(folder, "chosen") with
+        {
+            Steps = 1200,
+            StepsPerRound = 8,
+            Shipping = new ShippingRule { Seeds = [1, 2], Periods = 1, KillsOverUntrained = 0, LeastLead = -1000 },
+        };
+        var run = new TrainingRun(plan);
+
+        run.Run(_ => { }, CancellationToken.None);
+
+        var chosen = Assert.Single(run.Checkpoints);
+        Assert.True(chosen.IsChosen);
+        Assert.Equal(2, chosen.Trained.Length);
+        Assert.True(Directory.GetFiles(plan.CheckpointFolder).Length > 1, "Training goes on after the choice.");
+        string file = Path.Combine(plan.CheckpointFolder, $"step-{chosen.Steps:D9}.safetensors");
+        Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(plan.ModelPath));
+    }
+
+    [Fact]
     public void A_stopped_run_keeps_its_model_even_one_named_like_its_curve()
     {
         using var folder = new DataFolder();
@@ -48,6 +70,11 @@ public sealed class TrainingRunTests
         Assert.True(trained.Kills >= trained.Deaths && trained.Kills >= 2 * untrained.Kills, $"{trained} {untrained}");
     }
 
+    // No checkpoint of so short a run meets the real rule, and judging one by it would take long.
     private static TrainingPlan SmallPlan(DataFolder folder, string name) =>
-        new(Steps: 500, Seed: 1, Path.Combine(folder.Path, name + ".safetensors")) { Arenas = 2 };
+        new(Steps: 500, Seed: 1, Path.Combine(folder.Path, name + ".safetensors"))
+        {
+            Arenas = 2,
+            Shipping = new ShippingRule { Seeds = [1], Periods = 1, KillsOverUntrained = 1000 },
+        };
 }

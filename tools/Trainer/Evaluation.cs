@@ -6,13 +6,13 @@ namespace Whirran.Trainer;
 /// <summary>What a model, and a network that has learned nothing, achieve in the same periods.</summary>
 public sealed record Evaluation(Tally Trained, Tally Untrained)
 {
-    public static Evaluation Run(PolicyModel model, int periods, int seed)
-    {
-        var untrained = new PpoLearner(model.Layout, new PpoSettings(), seed).Model;
-        return new Evaluation(Play(model, periods, seed), Play(untrained, periods, seed));
-    }
+    public static Evaluation Run(PolicyModel model, int periods, int seed) =>
+        new(Play(model, periods, seed), PlayUntrained(model.Layout, periods, seed));
 
-    private static Tally Play(PolicyModel model, int periods, int seed) =>
+    public static Tally PlayUntrained(AgentLayout layout, int periods, int seed) =>
+        Play(new PpoLearner(layout, new PpoSettings(), seed).Model, periods, seed);
+
+    public static Tally Play(PolicyModel model, int periods, int seed) =>
         Tally.Sum(ArenaSeeds.ForEvaluation(seed, periods).AsParallel().Select(one => PlayPeriod(model, one)));
 
     private static Tally PlayPeriod(PolicyModel model, int seed)

@@ -3,10 +3,13 @@ using Whirran.Trainer.Learning;
 namespace Whirran.Trainer;
 
 /// <summary>What to train, for how long, and where the results go.</summary>
+/// <param name="ModelPath">Receives the model that the shipping rule chooses.</param>
 /// <param name="Steps">Decisions to learn from, over all bots.</param>
 public sealed record TrainingPlan(long Steps, int Seed, string ModelPath)
 {
     public PpoSettings Learning { get; init; } = new();
+
+    public ShippingRule Shipping { get; init; } = new();
 
     /// <summary>Not tied to the number of cores, so that a seed gives the same model on fewer of them.</summary>
     public int Arenas { get; init; } = 32;

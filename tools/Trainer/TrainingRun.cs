@@ -4,7 +4,10 @@ using Whirran.Trainer.Learning;
 
 namespace Whirran.Trainer;
 
-/// <summary>Plays and learns in turn. The best model so far is always on the disk.</summary>
+/// <summary>
+/// Plays and learns in turn. The model on the disk is the checkpoint that the shipping rule chose, and until one is
+/// chosen, the best model so far.
+/// </summary>
 public sealed class TrainingRun(TrainingPlan plan)
 {
     // One round is too little play to tell a better model from a lucky one.
@@ -14,23 +17,31 @@ public sealed class TrainingRun(TrainingPlan plan)
 
     private readonly PpoLearner learner = new(FighterAgent.Layout, plan.Learning, plan.Seed);
     private readonly List<Totals> totals = [default];
+    private Tally[] untrained = [];
 
     public List<Standing> History { get; } = [];
 
     public Standing? Best { get; private set; }
 
+    /// <summary>Every checkpoint put to the shipping rule, up to the first that met it.</summary>
+    public List<Checkpoint> Checkpoints { get; } = [];
+
+    public Checkpoint? Chosen => Checkpoints.Find(checkpoint => checkpoint.IsChosen);
+
     /// <summary>Stopping takes effect after the round under way.</summary>
-    public void Run(Action<Standing> report, CancellationToken stop)
+    public void Run(Action<Standing> report, CancellationToken stop, Action<Checkpoint>? judged = null)
     {
         Directory.CreateDirectory(plan.CheckpointFolder);
+        var rule = plan.Shipping;
+        untrained = [.. rule.Seeds.Select(seed => Evaluation.PlayUntrained(FighterAgent.Layout, rule.Periods, seed))];
         List<Copy> copies = [.. ArenaSeeds.ForTraining(plan.Seed, plan.Arenas).AsParallel().AsOrdered().Select(Open)];
         do
         {
-            report(PlayAndLearn(copies));
+            report(PlayAndLearn(copies, judged));
         }
         while (totals[^1].Steps < plan.Steps && !stop.IsCancellationRequested);
 
-        SaveCheckpoint();
+        SaveCheckpoint(judged);
         copies.ForEach(copy => copy.Arena.Dispose());
     }
 
@@ -40,7 +51,7 @@ public sealed class TrainingRun(TrainingPlan plan)
         return new Copy(new HeadlessArena(seed, bots), bots);
     }
 
-    private Standing PlayAndLearn(List<Copy> copies)
+    private Standing PlayAndLearn(List<Copy> copies, Action<Checkpoint>? judged)
     {
         Parallel.ForEach(copies, copy => copy.Arena.RunUntil(() => copy.Bots[0].Count > plan.StepsPerRound));
         List<List<Experience>> played = [.. copies.SelectMany(copy => copy.Bots).Select(bot => bot.Take())];
@@ -54,7 +65,7 @@ public sealed class TrainingRun(TrainingPlan plan)
 
         learner.Learn(played, progress: before.Steps / (float)plan.Steps);
         if (History.Count % RoundsPerCheckpoint == 0)
-            SaveCheckpoint();
+            SaveCheckpoint(judged);
         return standing;
     }
 
@@ -71,17 +82,32 @@ public sealed class TrainingRun(TrainingPlan plan)
         if (History.Count <= RoundsJudged || standing.Lead > Best?.Lead)
         {
             Best = standing;
-            AtomicFile.Write(plan.ModelPath, learner.Model.ToBytes());
+            if (Chosen == null)
+                AtomicFile.Write(plan.ModelPath, learner.Model.ToBytes());
         }
 
         return standing;
     }
 
-    private void SaveCheckpoint()
+    private void SaveCheckpoint(Action<Checkpoint>? judged)
     {
-        string name = $"step-{totals[^1].Steps:D9}.safetensors";
-        File.WriteAllBytes(Path.Combine(plan.CheckpointFolder, name), learner.Model.ToBytes());
+        long steps = totals[^1].Steps;
+        string path = Path.Combine(plan.CheckpointFolder, $"step-{steps:D9}.safetensors");
+        byte[] model = learner.Model.ToBytes();
+        File.WriteAllBytes(path, model);
         LearningCurve.Save(History, plan.CurvePath);
+        if (Chosen != null || Checkpoints.Exists(checkpoint => checkpoint.Steps == steps))
+            return;
+
+        // Judged as it was written, so that what ships is what was judged.
+        var loaded = PolicyModel.Load(path, FighterAgent.Layout);
+        var rule = plan.Shipping;
+        Tally[] trained = [.. rule.Seeds.Select(seed => Evaluation.Play(loaded, rule.Periods, seed))];
+        var checkpoint = new Checkpoint(steps, trained, untrained, trained.Zip(untrained, rule.IsMetBy).All(isMet => isMet));
+        Checkpoints.Add(checkpoint);
+        if (checkpoint.IsChosen)
+            AtomicFile.Write(plan.ModelPath, model);
+        judged?.Invoke(checkpoint);
     }
 
     private sealed record Copy(HeadlessArena Arena, Recorder[] Bots);

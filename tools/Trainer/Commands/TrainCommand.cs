@@ -15,9 +15,10 @@ internal static class TrainCommand
         var steps = Options.Count("--steps", 1_000_000, "Decisions to learn from, over all bots.");
         var seed = Options.Of("--seed", 1, "The same seed gives the same model.");
         var output = Options.Of(
-            "--out", "artifacts/training/fighter.safetensors", "The best model; curve and checkpoints go beside it.")
+            "--out", "artifacts/training/fighter.safetensors", "The model to ship; curve and checkpoints go beside it.")
             .NamingAFile();
-        var command = new Command("train", "Trains a model from nothing. Ctrl+C keeps the best one so far.")
+        var command = new Command(
+            "train", "Trains a model from nothing, and chooses the one to ship. Ctrl+C keeps the best one so far.")
         {
             steps, seed, output,
         };
@@ -39,7 +40,7 @@ internal static class TrainCommand
             .Start(progress =>
             {
                 var bar = progress.AddTask("Training", maxValue: plan.Steps);
-                run.Run(standing => Show(standing, run.History.Count, bar), stop.Token);
+                run.Run(standing => Show(standing, run.History.Count, bar), stop.Token, Show);
             });
         Summarise(plan, run, clock.Elapsed);
 
@@ -60,19 +61,30 @@ internal static class TrainCommand
         }
     }
 
+    private static void Show(Checkpoint checkpoint)
+    {
+        var figures = checkpoint.Trained.Zip(checkpoint.Untrained, (trained, untrained) =>
+            $"{trained.Kills} kills ({trained.Kills / (double)Math.Max(1, untrained.Kills):F1}x), {trained.Deaths} deaths");
+        AnsiConsole.WriteLine($"{checkpoint.Steps,11:N0} steps checkpoint: {string.Join("; ", figures)}"
+            + (checkpoint.IsChosen ? ": chosen" : ""));
+    }
+
     private static void Summarise(TrainingPlan plan, TrainingRun run, TimeSpan taken)
     {
         var best = run.Best!.Value;
+        long written = run.Chosen?.Steps ?? best.Steps;
+        string how = run.Chosen == null ? "No checkpoint met the rule: the best so far" : "The first to meet the rule";
         AnsiConsole.Write(new Table().AddColumns("", "").HideHeaders()
-            .AddRow("Best model", Markup.Escape(plan.ModelPath))
-            .AddRow("At step", $"{best.Steps:N0}")
-            .AddRow("Kills, deaths", $"{best.Kills:F2}, {best.Deaths:F2} for each bot and period")
+            .AddRow("Model to ship", Markup.Escape(plan.ModelPath))
+            .AddRow("At step", $"{written:N0}")
+            .AddRow("Chosen", how)
             .AddRow("Learning curve", Markup.Escape(plan.CurvePath))
             .AddRow("Checkpoints", Markup.Escape(plan.CheckpointFolder)));
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             steps = run.History[^1].Steps,
-            bestStep = best.Steps,
+            bestStep = written,
+            chosen = run.Chosen != null,
             seconds = (int)taken.TotalSeconds,
             model = plan.ModelPath,
         }));
