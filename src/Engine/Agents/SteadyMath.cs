@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Whirran.Engine.Agents;
 
@@ -160,10 +161,19 @@ public static class SteadyMath
         return x + x * (z * series);
     }
 
+    /// <summary>Each value's bits are those of <see cref="Tanh(float)"/>, eight at a time or one by one.</summary>
     public static void Tanh(Span<float> values)
     {
-        foreach (ref float value in values)
-            value = Tanh(value);
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            ref float start = ref MemoryMarshal.GetReference(values);
+            for (; i <= values.Length - Vector256<float>.Count; i += Vector256<float>.Count)
+                Tanh(Vector256.LoadUnsafe(ref start, (nuint)i)).StoreUnsafe(ref start, (nuint)i);
+        }
+
+        for (; i < values.Length; i++)
+            values[i] = Tanh(values[i]);
     }
 
     /// <summary>A draw from the normal distribution with mean 0 and deviation 1, by the polar method.</summary>
@@ -186,6 +196,45 @@ public static class SteadyMath
         foreach (float value in values[1..])
             max = value > max ? value : max;
         return max;
+    }
+
+    // The same steps as the scalar functions, on eight values, with both of tanh's branches taken and one kept.
+    private static Vector256<float> Tanh(Vector256<float> x)
+    {
+        var size = Vector256.Abs(x);
+        var z = size * size;
+        var series = Vector256.Create(21844 / 6081075f);
+        series = series * z - Vector256.Create(1382 / 155925f);
+        series = series * z + Vector256.Create(62 / 2835f);
+        series = series * z - Vector256.Create(17 / 315f);
+        series = series * z + Vector256.Create(2 / 15f);
+        series = series * z - Vector256.Create(1 / 3f);
+        var small = size + size * (z * series);
+
+        var one = Vector256<float>.One;
+        var large = one - Vector256.Create(2f) / (Exp(Vector256.Create(2f) * size) + one);
+        var tanh = Vector256.ConditionalSelect(
+            Vector256.LessThan(size, Vector256.Create(TanhBySeries)),
+            small,
+            Vector256.ConditionalSelect(Vector256.GreaterThan(size, Vector256.Create(TanhIsOne)), one, large));
+        return tanh | (x & Vector256.Create(-0f));
+    }
+
+    private static Vector256<float> Exp(Vector256<float> x)
+    {
+        x = Vector256.Min(Vector256.Max(x, Vector256.Create(LeastExponent)), Vector256.Create(GreatestExponent));
+        var whole = Vector256.Round(x * Vector256.Create(Log2OfE));
+        var rest = x - whole * Vector256.Create(HighLn2) - whole * Vector256.Create(LowLn2);
+        var power = Vector256.Create(1 / 5040f);
+        power = power * rest + Vector256.Create(1 / 720f);
+        power = power * rest + Vector256.Create(1 / 120f);
+        power = power * rest + Vector256.Create(1 / 24f);
+        power = power * rest + Vector256.Create(1 / 6f);
+        power = power * rest + Vector256.Create(1 / 2f);
+        power = power * rest + Vector256<float>.One;
+        power = power * rest + Vector256<float>.One;
+        var scale = (Vector256.ConvertToInt32(whole) + Vector256.Create(127)) << 23;
+        return power * scale.AsSingle();
     }
 
     private static float Lanes256(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int whole)
@@ -225,10 +274,21 @@ public static class SteadyMath
         return Reduce(lanes);
     }
 
+    // Adding neighbours twice over takes the lanes in the order of the scalar reduction below.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Reduce(Vector128<float> low, Vector128<float> high) => Reduce(
-        low.GetElement(0), low.GetElement(1), low.GetElement(2), low.GetElement(3),
-        high.GetElement(0), high.GetElement(1), high.GetElement(2), high.GetElement(3));
+    private static float Reduce(Vector128<float> low, Vector128<float> high)
+    {
+        if (!Sse3.IsSupported)
+        {
+            return Reduce(
+                low.GetElement(0), low.GetElement(1), low.GetElement(2), low.GetElement(3),
+                high.GetElement(0), high.GetElement(1), high.GetElement(2), high.GetElement(3));
+        }
+
+        var pairs = Sse3.HorizontalAdd(low, high);
+        var halves = Sse3.HorizontalAdd(pairs, pairs);
+        return halves.GetElement(0) + halves.GetElement(1);
+    }
 
     private static float Reduce(ReadOnlySpan<float> lanes) =>
         Reduce(lanes[0], lanes[1], lanes[2], lanes[3], lanes[4], lanes[5], lanes[6], lanes[7]);

@@ -19,6 +19,21 @@ public sealed class SteadyMathTests
         }
     }
 
+    [Fact]
+    public void Tanh_has_the_same_bits_eight_at_a_time_as_one_by_one()
+    {
+        float[] edges = [0, -0f, 1e-30f, 0.4f, 0.39999998f, 0.40000004f, 9, 8.999999f, 9.000001f, 44, 100, 1e30f];
+        float[] values =
+            [.. edges, .. edges.Select(x => -x), .. Enumerable.Range(0, 4000).Select(i => (i - 2000) / 173f)];
+
+        float[] together = [.. values];
+        SteadyMath.Tanh(together);
+
+        Assert.Equal(
+            values.Select(SteadyMath.Tanh).Select(BitConverter.SingleToInt32Bits),
+            together.Select(BitConverter.SingleToInt32Bits));
+    }
+
     // Bits taken on one processor; any other must give the very same, or a seed no longer trains the shipped model.
     [Fact]
     public void A_network_gives_the_same_bits_on_every_processor()
