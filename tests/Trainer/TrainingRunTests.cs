@@ -23,7 +23,7 @@ public sealed class TrainingRunTests
     }
 
     [Fact]
-    public void The_run_ships_the_first_checkpoint_that_meets_the_rule_and_judges_no_more()
+    public void The_run_ships_the_first_checkpoint_that_meets_the_rule_and_ends_there()
     {
         using var folder = new DataFolder();
         var plan = SmallPlan(folder, "chosen") with
@@ -39,8 +39,8 @@ public sealed class TrainingRunTests
         var chosen = Assert.Single(run.Checkpoints);
         Assert.True(chosen.IsChosen);
         Assert.Equal(2, chosen.Trained.Length);
-        Assert.True(Directory.GetFiles(plan.CheckpointFolder).Length > 1, "Training goes on after the choice.");
-        string file = Path.Combine(plan.CheckpointFolder, $"step-{chosen.Steps:D9}.safetensors");
+        Assert.Equal(chosen.Steps, run.History[^1].Steps);
+        string file = Assert.Single(Directory.GetFiles(plan.CheckpointFolder));
         Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(plan.ModelPath));
     }
 

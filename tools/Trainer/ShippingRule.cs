@@ -1,8 +1,9 @@
 namespace Whirran.Trainer;
 
 /// <summary>
-/// Which checkpoint the game ships: the first that makes three times the kills of an untrained network, and more kills
-/// than deaths, on every choosing seed. Later ones are harder on the scripted bots than the game needs.
+/// Which checkpoint the game ships: the first that makes three and a half times the kills of an untrained network, and
+/// more kills than deaths, on every choosing seed. The margin over three keeps a model that only the choosing seeds
+/// favour from passing; later checkpoints are harder on the scripted bots than the game needs.
 /// </summary>
 public sealed record ShippingRule
 {
@@ -11,7 +12,7 @@ public sealed record ShippingRule
     /// <summary>Of each seed.</summary>
     public int Periods { get; init; } = 40;
 
-    public int KillsOverUntrained { get; init; } = 3;
+    public float KillsOverUntrained { get; init; } = 3.5f;
 
     /// <summary>Of kills over deaths.</summary>
     public int LeastLead { get; init; } = 1;

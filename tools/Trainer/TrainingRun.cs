@@ -5,8 +5,8 @@ using Whirran.Trainer.Learning;
 namespace Whirran.Trainer;
 
 /// <summary>
-/// Plays and learns in turn. The model on the disk is the checkpoint that the shipping rule chose, and until one is
-/// chosen, the best model so far.
+/// Plays and learns in turn, until the shipping rule chooses a checkpoint: nothing learned after it would ship. Until
+/// then the model on the disk is the best so far.
 /// </summary>
 public sealed class TrainingRun(TrainingPlan plan)
 {
@@ -23,7 +23,7 @@ public sealed class TrainingRun(TrainingPlan plan)
 
     public Standing? Best { get; private set; }
 
-    /// <summary>Every checkpoint put to the shipping rule, up to the first that met it.</summary>
+    /// <summary>Every checkpoint put to the shipping rule, up to the first that meets it.</summary>
     public List<Checkpoint> Checkpoints { get; } = [];
 
     public Checkpoint? Chosen => Checkpoints.Find(checkpoint => checkpoint.IsChosen);
@@ -39,7 +39,7 @@ public sealed class TrainingRun(TrainingPlan plan)
         {
             report(PlayAndLearn(copies, judged));
         }
-        while (totals[^1].Steps < plan.Steps && !stop.IsCancellationRequested);
+        while (totals[^1].Steps < plan.Steps && Chosen == null && !stop.IsCancellationRequested);
 
         SaveCheckpoint(judged);
         copies.ForEach(copy => copy.Arena.Dispose());
