@@ -22,6 +22,9 @@ var walls = new Command("walls", "Plays headless matches and times the policy bo
 walls.SetAction(given =>
     Report.Print(Walls.Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(level))));
 
+var decisions = new Command("decisions", "Times the shipped model's decisions.");
+decisions.SetAction(_ => Report.Print(Decisions.Run()));
+
 var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.") { seed, minutes };
 soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
 
@@ -33,7 +36,7 @@ sitting.SetAction(given => Report.Print(Sitting.Run(given.GetValue(sittingMatche
 
 try
 {
-    return new RootCommand("Measures Whirran.") { sim, walls, soak, window, sitting }.Parse(args)
+    return new RootCommand("Measures Whirran.") { sim, walls, decisions, soak, window, sitting }.Parse(args)
         .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (LaunchException refusal)
