@@ -103,7 +103,8 @@ public sealed class TrainingRun(TrainingPlan plan)
         var loaded = PolicyModel.Load(path, FighterAgent.Layout);
         var rule = plan.Shipping;
         Tally[] trained = [.. rule.Seeds.Select(seed => Evaluation.Play(loaded, rule.Periods, seed))];
-        var checkpoint = new Checkpoint(steps, trained, untrained, trained.Zip(untrained, rule.IsMetBy).All(isMet => isMet));
+        bool isMet = trained.Zip(untrained, rule.IsMetBy).All(isMetThere => isMetThere);
+        var checkpoint = new Checkpoint(steps, trained, untrained, isMet);
         Checkpoints.Add(checkpoint);
         if (checkpoint.IsChosen)
             AtomicFile.Write(plan.ModelPath, model);

@@ -32,7 +32,7 @@ public static class SteadyMath
 
     private const float Sqrt2 = 1.41421356f;
 
-    /// <summary>The widths of vector that <see cref="Dot(ReadOnlySpan{float}, ReadOnlySpan{float}, int)"/> can use.</summary>
+    /// <summary>The widths of vector, in bits, that a dot product can be asked to use.</summary>
     public static int[] Widths { get; } = [256, 128, 0];
 
     private static int Widest =>

@@ -63,8 +63,8 @@ internal static class TrainCommand
 
     private static void Show(Checkpoint checkpoint)
     {
-        var figures = checkpoint.Trained.Zip(checkpoint.Untrained, (trained, untrained) =>
-            $"{trained.Kills} kills ({trained.Kills / (double)Math.Max(1, untrained.Kills):F1}x), {trained.Deaths} deaths");
+        var figures = checkpoint.Trained.Zip(checkpoint.Untrained, (trained, untrained) => $"{trained.Kills} kills "
+            + $"({trained.Kills / (double)Math.Max(1, untrained.Kills):F2}x), {trained.Deaths} deaths");
         AnsiConsole.WriteLine($"{checkpoint.Steps,11:N0} steps checkpoint: {string.Join("; ", figures)}"
             + (checkpoint.IsChosen ? ": chosen" : ""));
     }

@@ -35,7 +35,7 @@ public sealed class BotMLBehavior : CharacterBehavior
 
     public override void SetBountyTarget(CharacterBehavior? target) => OnMLGetBountyTarget?.Invoke(Hunted(target));
 
-    /// <summary>None when the draw falls on the player and the level spares the player: the bot asks again soon.</summary>
+    /// <summary>None when the draw falls on a player whom the level spares; the bot asks again soon.</summary>
     public CharacterBehavior? RequestUpdateBountyTarget(string ownId) =>
         GameplayBManager.IsInstanceValid() ? Hunted(BotManager.Instance.GetRandomBountyTarget(ownId)) : null;
 
