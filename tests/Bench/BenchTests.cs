@@ -26,6 +26,16 @@ public sealed class BenchTests
         static string StateHash(int seed) => (string)Run($"sim --seed {seed} --matches 3")["stateHash"]!;
     }
 
+    [Fact]
+    public void Policy_bots_in_a_match_never_stay_pressed_against_a_wall_for_a_second()
+    {
+        var figures = Run("walls --seed 2 --matches 3");
+
+        Assert.True((double)figures["policyBotSeconds"]! > 100, "The matches had policy bots in them.");
+        Assert.Equal(0, (int)figures["pressesOverASecond"]!);
+        Assert.InRange((double)figures["longestPressSeconds"]!, 0, 1);
+    }
+
     private static JsonNode Run(string command)
     {
         string bench = Path.Combine(AppContext.BaseDirectory, "Whirran.Bench.dll");
