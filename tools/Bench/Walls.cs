@@ -20,7 +20,8 @@ public static class Walls
         var driver = new Driver(game, seed);
         var tracks = new Dictionary<BotMLBehavior, Track>();
         var heard = new HashSet<BotMLBehavior>();
-        var (windows, pressed, longest, overASecond, kills, playerKills) = (0, 0, 0, 0, 0, 0);
+        var (windows, pressed, longest, overASecond, kills, playerKills, playerDeaths) = (0, 0, 0, 0, 0, 0, 0);
+        bool wasDead = false;
         double alive = 0;
         for (int match = 0; match < matches; match++)
         {
@@ -35,7 +36,8 @@ public static class Walls
         return new Figures(
             Math.Round(windows * Window, 1), Math.Round(100.0 * pressed / Math.Max(1, windows), 2),
             Math.Round(longest * Window, 1), overASecond, Math.Round(kills / Math.Max(1, alive / 60), 2),
-            Math.Round(playerKills / Math.Max(1, alive / 60), 2), driver.Exceptions);
+            Math.Round(playerKills / Math.Max(1, alive / 60), 2), Math.Round(playerDeaths / (double)matches, 2),
+            driver.Exceptions);
 
         void RunUntil(Func<bool> condition)
         {
@@ -64,6 +66,9 @@ public static class Walls
 
         void Watch()
         {
+            bool isDead = Autopilot.Fighter!.IsDead;
+            playerDeaths += isDead && !wasDead ? 1 : 0;
+            wasDead = isDead;
             foreach (var bot in BotManager.Instance.GetListCharacter.Values.OfType<BotMLBehavior>())
             {
                 var track = tracks.GetValueOrDefault(bot) ?? (tracks[bot] = new Track());
@@ -92,6 +97,7 @@ public static class Walls
     /// <param name="PressesOverASecond">The times that a bot stayed pressed for more than a second.</param>
     /// <param name="KillsPerMinute">Of a living policy bot.</param>
     /// <param name="PlayerKillsPerMinute">Of a living policy bot, of the player alone.</param>
+    /// <param name="PlayerDeathsPerMatch">At anyone's hands.</param>
     public sealed record Figures(
         double PolicyBotSeconds,
         double PressedPercent,
@@ -99,6 +105,7 @@ public static class Walls
         int PressesOverASecond,
         double KillsPerMinute,
         double PlayerKillsPerMinute,
+        double PlayerDeathsPerMatch,
         int Exceptions) : IFigures
     {
         bool IFigures.IsSound => Exceptions == 0;
