@@ -32,19 +32,26 @@ public sealed class AgentTests
         var (seen, axis, counts) = (new float[1], new float[Draws], new int[3]);
         model.Decide(seen, 0, actions);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Draws; i++)
-        {
-            model.Decide(seen, 0, actions);
-            axis[i] = actions.Continuous[0];
-            counts[actions.Discrete[0]]++;
-        }
-
-        // Less than a byte for each draw: the runtime may allocate a little on its own account.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Draws);
+        // Less than a byte for each draw. A decision that allocates shows in every stretch; what the runtime adds on
+        // its own account now and then (more often on a busy machine) does not.
+        Assert.InRange(Enumerable.Range(0, 5).Min(_ => AllocatedByDrawing()), 0, Draws);
         Assert.Equal([0.1, 0.6, 0.3], counts.Select(count => Math.Round(count / (double)Draws, 1)));
         Assert.Equal(0.5, axis.Average(), tolerance: 0.01);
         Assert.Equal(0.2, Math.Sqrt(axis.Average(value => Math.Pow(value - 0.5, 2))), tolerance: 0.01);
+
+        long AllocatedByDrawing()
+        {
+            Array.Clear(counts);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < Draws; i++)
+            {
+                model.Decide(seen, 0, actions);
+                axis[i] = actions.Continuous[0];
+                counts[actions.Discrete[0]]++;
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     private sealed class Counter() : Agent(Layout)
