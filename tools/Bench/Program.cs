@@ -28,8 +28,14 @@ decisions.SetAction(_ => Report.Print(Decisions.Run()));
 var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.") { seed, minutes };
 soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
 
-var window = new Command("window", "Plays a match in the real window, uncapped.") { seconds, map };
-window.SetAction(given => Report.Print(WindowRun.Run(given.GetValue(seconds), given.GetValue(map))));
+var firstLaunch = new Option<bool>("--first-launch")
+{
+    Description = "Starts as a fresh install and times the lesson from the moment the loading screen hides.",
+};
+var window = new Command("window", "Plays a match in the real window, uncapped.") { seconds, map, firstLaunch };
+window.SetAction(given => Report.Print(given.GetValue(firstLaunch)
+    ? FirstLaunch.Run(given.GetValue(seconds))
+    : WindowRun.Run(given.GetValue(seconds), given.GetValue(map))));
 
 var sitting = new Command("sitting", "Shops and plays in the real window, for its peak memory.") { sittingMatches };
 sitting.SetAction(given => Report.Print(Sitting.Run(given.GetValue(sittingMatches), maps)));

@@ -16,7 +16,7 @@ public sealed class WindowRun
 
     private WindowRun(DesktopGame game) => this.game = game;
 
-    private static double SinceProcessStartMs =>
+    public static double SinceProcessStartMs =>
         Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 
     /// <param name="map">Null leaves the arena to the game.</param>
@@ -43,8 +43,8 @@ public sealed class WindowRun
         var fight = MeasureFight(seconds);
         double peakRssMb = Windowed.PeakRssMb;
         return new Figures(
-            firstFrameMs, homeScreenMs, fight.PercentileMs(50), fight.PercentileMs(99), MeasureFloor().PercentileMs(50),
-            mostDrawCalls, mostTriangles, peakRssMb);
+            firstFrameMs, homeScreenMs, fight.PercentileMs(50), fight.PercentileMs(99), fight.PercentileMs(100),
+            MeasureFloor().PercentileMs(50), mostDrawCalls, mostTriangles, peakRssMb);
     }
 
     private FrameTimes MeasureFight(int seconds)
@@ -95,6 +95,7 @@ public sealed class WindowRun
         double HomeScreenMs,
         double MedianFrameMs,
         double P99FrameMs,
+        double MaxFrameMs,
         double FloorFrameMs,
         int DrawCalls,
         int Triangles,

@@ -11,11 +11,13 @@ internal static class Windowed
     public static double PeakRssMb => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
 
     /// <summary>Starts the game, online and with sound, for a player who is past the guided matches.</summary>
-    public static DesktopGame Open(DataFolder folder)
+    /// <param name="isFirstLaunch">Leaves the data folder as a fresh install has it, so the lesson comes first.</param>
+    public static DesktopGame Open(DataFolder folder, bool isFirstLaunch = false)
     {
         var game = new DesktopGame(
             new Settings { DataFolder = folder.Path, Seed = 1, Network = { Reachable = true } }, alwaysMixes: true);
-        Launch.SkipGuidedMatches();
+        if (!isFirstLaunch)
+            Launch.SkipGuidedMatches();
         return game;
     }
 
