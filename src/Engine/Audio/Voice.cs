@@ -8,8 +8,14 @@ internal sealed class Voice(AudioClip clip, float volume, float fromSeconds)
     private const float FullScale = -short.MinValue;
     private const int BlockSamples = 512;
 
-    private int position = (int)(fromSeconds * AudioClip.SampleRate) * 2;
+    private int position = FirstSample(fromSeconds);
     private float gain = fromSeconds > 0 ? 0 : volume;
+
+    // Begun on the thread that starts the voice where it can be, so that the first stretch is read by the time it is
+    // first mixed.
+    private ReadAhead? ahead = clip.IsReady && clip.Store.IsStreamed
+        ? new ReadAhead(clip.Store, FirstSample(fromSeconds))
+        : null;
 
     public float Volume { get; set; } = volume;
 
@@ -24,6 +30,8 @@ internal sealed class Voice(AudioClip clip, float volume, float fromSeconds)
             return !IsStopped;
 
         var samples = clip.Store;
+        if (ahead == null && samples.IsStreamed)
+            ahead = new ReadAhead(samples, position);
         float target = IsStopped ? 0 : Volume;
         Span<short> block = stackalloc short[BlockSamples];
         while (!output.IsEmpty)
@@ -36,7 +44,10 @@ internal sealed class Voice(AudioClip clip, float volume, float fromSeconds)
             }
 
             int count = Math.Min(BlockSamples, Math.Min(output.Length, samples.Length - position));
-            samples.Read(position, block[..count]);
+            if (ahead != null)
+                ahead.Read(position, block[..count]);
+            else
+                samples.Read(position, block[..count]);
             for (int i = 0; i < count; i += 2)
             {
                 gain = Maths.MoveTowards(gain, target, GainStep);
@@ -50,4 +61,6 @@ internal sealed class Voice(AudioClip clip, float volume, float fromSeconds)
 
         return !IsStopped || gain > 0;
     }
+
+    private static int FirstSample(float fromSeconds) => (int)(fromSeconds * AudioClip.SampleRate) * 2;
 }

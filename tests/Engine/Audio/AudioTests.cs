@@ -68,6 +68,29 @@ public sealed class AudioTests : IDisposable
         Assert.True(samples.Concat(samples).Select(sample => sample / 32768f).SequenceEqual(output[Delay..]));
     }
 
+    [Fact]
+    public void Streamed_music_pulled_a_block_at_a_time_keeps_every_sample_in_order_across_its_seam()
+    {
+        const int Delay = 2 * Limiter.LookAheadFrames;
+        const int Block = 4096;
+
+        // Long enough to be streamed, and no whole number of the stretches that are read ahead.
+        short[] samples = [.. Enumerable.Range(0, 9 * 2 * AudioClip.SampleRate + 6).Select(i => (short)(i % 9973))];
+        mixer.IsHeard = true;
+        (channel.Clip, channel.Loop) = (new AudioClip("Long", 9, () => samples), true);
+        _ = channel.Clip.ReadSamples();
+        channel.Play();
+
+        var output = new float[Delay + 2 * samples.Length];
+        for (int from = 0; from < output.Length; from += Block)
+        {
+            mixer.Mix(output.AsSpan(from, Math.Min(Block, output.Length - from)));
+            Thread.Sleep(1);
+        }
+
+        Assert.True(samples.Concat(samples).Select(sample => sample / 32768f).SequenceEqual(output[Delay..]));
+    }
+
     private AudioClip Steady()
     {
         mixer.IsHeard = true;
