@@ -6,7 +6,7 @@ namespace Whirran.Content.Screens.Hud;
 /// <summary>The pictures that only the HUD uses.</summary>
 internal static class HudPictures
 {
-    private static readonly SpriteSheet Sheet = new(1024, 768, density: 1.5f);
+    private static readonly SpriteSheet Sheet = new(1024, 544, density: 1.5f);
 
     public static readonly Sprite Blot = Sheet.Add("Blot", 260, 260, PaintBlot);
     public static readonly Sprite StickRing = Sheet.Add("StickRing", 200, 200, PaintStickRing);

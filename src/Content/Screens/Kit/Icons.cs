@@ -10,7 +10,7 @@ internal static class Icons
         "M12 70Q26 22 50 16Q74 22 88 70Q86 84 75 75Q62 48 50 44Q38 48 25 75Q14 84 12 70Z";
     private const string BoltShape = "M60 10L22 56H46L38 90L78 42H54Z";
 
-    private static readonly SpriteSheet Sheet = new(2048, 1408, density: 1.8f);
+    private static readonly SpriteSheet Sheet = new(2048, 1136, density: 1.8f);
     private static readonly Color White = Color.White, Ink = Theme.Ink, Shine = Color.White.WithAlpha(0.7f);
     private static readonly Color Gold = Theme.Gold, Orange = Theme.Orange, Red = Theme.Red, Sky = Theme.Sky;
     private static readonly Color Green = Theme.Green, Steel = Color.Hex(0xB4C4E8), Wood = Color.Hex(0xF2A950);

@@ -6,7 +6,7 @@ namespace Whirran.Content.Screens.Kit;
 /// <summary>The stretchable pictures behind buttons, panels and bars. White ones are meant to be tinted.</summary>
 internal static class Plates
 {
-    private static readonly SpriteSheet Sheet = new(2048, 1152, density: 1.5f);
+    private static readonly SpriteSheet Sheet = new(2048, 1072, density: 1.5f);
 
     public static readonly Sprite Panel = Sheet.Add("Panel", 200, 200, PaintPanel, new Vector4(72, 88, 72, 72));
 
