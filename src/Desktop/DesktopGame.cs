@@ -25,6 +25,8 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly AudioOutput audio;
     private bool isMinimised;
     private string? tidiedScene;
+    private bool isCollectionDue;
+    private bool wasCovered;
 
     /// <summary>Opens the window and starts the game.</summary>
     /// <param name="alwaysMixes">Makes and mixes the sound even without a device, so that its cost shows.</param>
@@ -87,6 +89,13 @@ public sealed unsafe class DesktopGame : IDisposable
         if (Stage.ActiveScene.Name != tidiedScene)
             ReturnMemory();
         Draw();
+
+        // After the frame is drawn, which tells whether the world is on show. A cover that comes up, such as the
+        // results, is a pause between screens, and what the world below it made in play is garbage by then.
+        bool isCovered = renderer.IsWorldCovered;
+        if (isCollectionDue || (isCovered && !wasCovered))
+            CollectLeftovers();
+        wasCovered = isCovered;
     }
 
     /// <summary>Draws the launch as it stands and shows it.</summary>
@@ -107,7 +116,7 @@ public sealed unsafe class DesktopGame : IDisposable
         folderLock.Dispose();
     }
 
-    /// <summary>Takes longer than a frame, so it waits for a change of scene, where nobody notices.</summary>
+    /// <summary>Waits for a change of scene, when most of what the last one held has just become garbage.</summary>
     private void ReturnMemory()
     {
         bool isLaunch = tidiedScene == null;
@@ -116,8 +125,22 @@ public sealed unsafe class DesktopGame : IDisposable
             return;
 
         renderer.FreeLeftovers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        isCollectionDue = true;
+    }
+
+    /// <summary>
+    /// Compacting the heap stops every thread for tens of milliseconds. Behind a cover (loading, matchmaking, a menu)
+    /// that is a pause between screens; over a world on show it would be a stumble in play, so there the collection
+    /// runs in the background instead, which gives back less at once but costs the frame nothing.
+    /// </summary>
+    private void CollectLeftovers()
+    {
+        isCollectionDue = false;
+        if (renderer.IsWorldCovered)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.TrimElsewhere();
     }
 
     private void MeasureScreen()

@@ -12,7 +12,9 @@ internal static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
     private const int MostArenas = 2;
-    private const int LargeBlockBytes = 1 << 20;
+
+    // A fighter's coat and a portrait are under a megabyte; mapped on their own, they leave no holes when let go.
+    private const int LargeBlockBytes = 1 << 18;
 
     // Room for what a software driver takes and gives back in every frame.
     private const int SpareBytes = 8 << 20;
@@ -28,8 +30,10 @@ internal static unsafe class NativeHeap
         set(ArenaLimit, MostArenas);
     }
 
-    /// <summary>Gives back the free pages that lie between blocks in use.</summary>
-    public static void Trim()
+    /// <summary>Gives back the free pages between blocks in use, on a worker, since it walks the whole heap.</summary>
+    public static void TrimElsewhere() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+
+    private static void Trim()
     {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim != null)

@@ -38,7 +38,8 @@ internal sealed partial class Renderer
 
     private ReadOnlySpan<PosedMesh> Posed => CollectionsMarshal.AsSpan(posed)[..posedCount];
 
-    private bool IsWorldCovered => ui.Cover != null;
+    /// <summary>As of the last frame drawn: an opaque picture fills the window, and the world is not on show.</summary>
+    public bool IsWorldCovered => ui.Cover != null;
 
     public void Draw(Surface screen)
     {
@@ -61,15 +62,27 @@ internal sealed partial class Renderer
         {
             meshes.Sweep(Retention.WhileUsed);
             textures.Sweep(Retention.WhileUsed);
+
+            // The driver and the painters free blocks all through a scene, and they would stay ours until the next.
+            NativeHeap.TrimElsewhere();
         }
     }
 
-    /// <summary>Lets go of the pictures that only earlier scenes needed.</summary>
+    /// <summary>Lets go of the pictures and the scenery that only earlier scenes needed.</summary>
     public void FreeLeftovers()
     {
+        meshes.ForgetUse();
         textures.ForgetUse();
         ExpectAssets();
+        meshes.Sweep(Retention.ForScene);
         textures.Sweep(Retention.ForScene);
+
+        // Menus have no world to cast shadows in, and a match makes its map afresh anyway.
+        if (Camera.Main == null)
+        {
+            shadowMap?.Dispose();
+            shadowMap = null;
+        }
     }
 
     /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>
