@@ -90,6 +90,29 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(SKColors.Red, ColorAt(0, 0));
     }
 
+    [Theory]
+    [InlineData(Retention.Always, 1)]
+    [InlineData(Retention.ForScene, 2)]
+    public void Scenery_that_goes_with_its_scene_is_drawn_from_the_drivers_copy_alone(Retention retention, int builds)
+    {
+        int built = 0;
+        var cube = new Mesh(() =>
+        {
+            built++;
+            return Cube.Data;
+        })
+        { Retention = retention };
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(cube, Plain)));
+
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        Assert.Equal(1, built);
+
+        // Asked for again, the triangles that were let go are built anew.
+        _ = cube.Data;
+        Assert.Equal(builds, built);
+    }
+
     [Fact]
     public void A_model_that_fails_to_build_is_logged_once_and_the_rest_is_drawn()
     {

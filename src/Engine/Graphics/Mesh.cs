@@ -6,7 +6,17 @@ namespace Whirran.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(Func<MeshData> build)
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private Lazy<MeshData> data = new(build);
+
+    /// <summary>How long a renderer keeps its copy once no scene shows the mesh.</summary>
+    public Retention Retention { get; init; }
 
     public MeshData Data => data.Value;
+
+    /// <summary>Lets go of the triangles once a renderer has its own copy; they are built again if asked for.</summary>
+    public void Forget()
+    {
+        if (data.IsValueCreated)
+            data = new(build);
+    }
 }

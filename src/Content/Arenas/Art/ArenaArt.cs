@@ -22,15 +22,16 @@ internal sealed class ArenaArt
     // The camera always looks north and down, and the sun stands behind it.
     private static readonly Vector3 Unseen = new Vector3(0.1f, -0.75f, 0.65f).Normalized;
 
-    private readonly Lazy<Dressing> dressing;
-    private readonly Lazy<SKPicture> ground;
+    private readonly ArenaLayout layout;
     private readonly (Mesh Mesh, Material Material)[] tiles;
     private readonly (Vector2 Center, Mesh Mesh)[] chunks;
+    private Lazy<Dressing> dressing = null!;
+    private Lazy<SKPicture> ground = null!;
 
     public ArenaArt(ArenaLayout layout)
     {
-        dressing = new(() => layout.Theme.Dress(layout));
-        ground = new(() => GroundBrush.Record(brush => layout.Theme.Paint(brush, layout, dressing.Value)));
+        this.layout = layout;
+        Forget();
         tiles = [.. Cells(TileEdgesX, TileEdgesZ).Select(Tile)];
         chunks = [.. Cells(Cuts(Extent.Min.X, Extent.Max.X), Cuts(Extent.Min.Y, Extent.Max.Y)).Select(Chunk)];
     }
@@ -46,11 +47,19 @@ internal sealed class ArenaArt
         return Group(sections.Placements.Select(section => section.ToShape(origin: default)));
     });
 
-    public SceneObject Build() => new SceneObject("Scenery")
+    /// <summary>Scenery whose meshes, placements and painted ground are made afresh for each match in it.</summary>
+    public SceneObject Build() => new SceneObject("Scenery", new Forgetting(Forget))
         .Holding(tiles.Select(tile =>
             new SceneObject("Ground", new MeshRenderer(tile.Mesh, tile.Material) { CastsShadow = false })))
         .Holding(chunks.Select(chunk =>
             new SceneObject("Props", new MeshRenderer(chunk.Mesh) { IsStill = true }).At(chunk.Center.OnGround())));
+
+    // A tile that is still being painted keeps the old picture alive, and the collector disposes of it afterwards.
+    private void Forget()
+    {
+        dressing = new(() => layout.Theme.Dress(layout));
+        ground = new(() => GroundBrush.Record(brush => layout.Theme.Paint(brush, layout, dressing.Value)));
+    }
 
     private static float[] Cuts(float from, float to) =>
         [.. Enumerable.Range(0, (int)MathF.Ceiling((to - from) / ChunkSize) + 1).Select(i => from + i * ChunkSize)];
@@ -60,10 +69,14 @@ internal sealed class ArenaArt
         from x in xs.Zip(xs.Skip(1))
         select new Rect(new(x.First, z.First), new(x.Second, z.Second));
 
-    private (Vector2, Mesh) Chunk(Rect area) => (area.Center, Model(() => Group(dressing.Value.Placements
-            .Where(one => area.Contains(one.At) && one.At.X < area.Max.X && one.At.Y < area.Max.Y)
-            .Select(one => one.ToShape(area.Center)))
-        .Without((center, normal) => center.Y < 0.01f || Vector3.Dot(normal, Unseen) > 0.6f)));
+    private static Mesh Scenery(Func<Models.Kit.Shape> model) =>
+        new(() => model().ToData()) { Retention = Retention.ForScene };
+
+    private (Vector2, Mesh) Chunk(Rect area) => (area.Center, Scenery(
+        () => Group(dressing.Value.Placements
+                .Where(one => area.Contains(one.At) && one.At.X < area.Max.X && one.At.Y < area.Max.Y)
+                .Select(one => one.ToShape(area.Center)))
+            .Without((center, normal) => center.Y < 0.01f || Vector3.Dot(normal, Unseen) > 0.6f)));
 
     private (Mesh, Material) Tile(Rect area)
     {
@@ -79,7 +92,7 @@ internal sealed class ArenaArt
             canvas.DrawPicture(ground.Value);
         })
         { HasMipmaps = false, Retention = Retention.WhileUsed };
-        var mesh = Model(() => Flat((min.X, min.Y), (max.X, min.Y), (max.X, max.Y), (min.X, max.Y))
+        var mesh = Scenery(() => Flat((min.X, min.Y), (max.X, min.Y), (max.X, max.Y), (min.X, max.Y))
             .Mapped(point => (point.XZ - topLeft) / span));
         return (mesh, new Material { Texture = texture });
     }
