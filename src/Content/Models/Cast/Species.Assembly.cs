@@ -93,7 +93,7 @@ internal abstract partial class Species
     [
         .. Enum.GetValues<Mood>().Select(mood => new PaintedTexture(
             Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink))
-        { Retention = shrink == 1 ? Retention.WhileUsed : Retention.ForScene }),
+        { Retention = Retention.WhileUsed }),
     ];
 
     private void PaintCoat(SKCanvas canvas, Mood mood, int shrink)

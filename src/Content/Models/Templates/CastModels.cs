@@ -35,7 +35,8 @@ public static class CastModels
             body.CryEffectGo);
 
         var model = new SceneObject(species.Id, FighterClips.NewAnimator(), renderer, body);
-        model.With(new FighterFace(species, body, renderer), new CloseUp(species.FineMesh)).Holding(
+        var face = new FighterFace(species, body, renderer);
+        model.With(face, face.Coats, new CloseUp(species.FineMesh)).Holding(
             new SceneObject(Rig.Base).Holding(hips),
 
             // A dash hits what is ahead, however the arm swings; only the whirran's mesh goes with the paw.

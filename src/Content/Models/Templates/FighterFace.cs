@@ -6,7 +6,14 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
     private const float BlinkInterval = 3.3f;
     private const float BlinkLength = 0.13f;
 
+    private readonly Texture[] ahead = [species.Coat(Mood.Calm), species.Coat(Mood.Dazed)];
     private Material? worn;
+
+    /// <summary>
+    /// Keeps the coats that a fighter wears in a match painted while it is there, so that a knock does not wait for
+    /// its picture and the coats of the fallen are let go.
+    /// </summary>
+    public Upcoming Coats => field ??= new([], ahead);
 
     // At match size nobody would see a blink, so its picture is only made for a body on show.
     private bool IsBlinking => Time.Now % BlinkInterval > BlinkInterval - BlinkLength && CloseUp.IsOnShow(Object);
@@ -24,7 +31,10 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
             CharacterAnim.Lose => Mood.Sad,
             _ => IsBlinking ? Mood.Blinking : Mood.Calm,
         };
-        var coat = CloseUp.IsOnShow(Object) ? species.FineCoat(mood) : species.Coat(mood);
+        bool isOnShow = CloseUp.IsOnShow(Object);
+        ahead[0] = isOnShow ? species.FineCoat(Mood.Calm) : species.Coat(Mood.Calm);
+        ahead[1] = isOnShow ? ahead[0] : species.Coat(Mood.Dazed);
+        var coat = isOnShow ? species.FineCoat(mood) : species.Coat(mood);
         if (worn?.Texture != coat)
             worn = FighterMaterials.Plain with { Texture = coat };
         renderer.Material = worn;
