@@ -6,12 +6,13 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
     private const float BlinkInterval = 3.3f;
     private const float BlinkLength = 0.13f;
 
-    private readonly Texture[] ahead = [species.Coat(Mood.Calm), species.Coat(Mood.Dazed)];
+    private readonly Texture[] ahead = [species.Coat(Mood.Calm), species.Coat(Mood.Calm)];
     private Material? worn;
+    private bool hasBeenDazed;
 
     /// <summary>
-    /// Keeps the coats that a fighter wears in a match painted while it is there, so that a knock does not wait for
-    /// its picture and the coats of the fallen are let go.
+    /// Keeps the coats that a fighter has worn in a match while it is on the field, so that another knock does not
+    /// wait for its picture, and lets those of the fallen go.
     /// </summary>
     public Upcoming Coats => field ??= new([], ahead);
 
@@ -32,8 +33,9 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
             _ => IsBlinking ? Mood.Blinking : Mood.Calm,
         };
         bool isOnShow = CloseUp.IsOnShow(Object);
+        hasBeenDazed |= mood == Mood.Dazed;
         ahead[0] = isOnShow ? species.FineCoat(Mood.Calm) : species.Coat(Mood.Calm);
-        ahead[1] = isOnShow ? ahead[0] : species.Coat(Mood.Dazed);
+        ahead[1] = isOnShow ? ahead[0] : species.Coat(hasBeenDazed ? Mood.Dazed : Mood.Calm);
         var coat = isOnShow ? species.FineCoat(mood) : species.Coat(mood);
         if (worn?.Texture != coat)
             worn = FighterMaterials.Plain with { Texture = coat };
