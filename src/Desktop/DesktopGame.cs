@@ -30,12 +30,15 @@ public sealed unsafe class DesktopGame : IDisposable
 
     /// <summary>Opens the window and starts the game.</summary>
     /// <param name="alwaysMixes">Makes and mixes the sound even without a device, so that its cost shows.</param>
+    /// <param name="clock">Lets a tool play faster than real time: it moves the clock on before each frame.</param>
+    /// <param name="onException">Hears of every exception that the game logs, from any thread.</param>
     /// <exception cref="LaunchException">A setting, the data folder or the display will not do.</exception>
-    public DesktopGame(Settings settings, bool alwaysMixes = false)
+    public DesktopGame(
+        Settings settings, bool alwaysMixes = false, TimeProvider? clock = null, Action<LogEntry>? onException = null)
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         folderLock = DataFolderLock.Acquire(settings.DataFolder);
-        host = new DesktopHost(settings);
+        host = new DesktopHost(settings, clock, onException);
         window = new Window(StartWidth, StartHeight);
         renderer = new Renderer(window.Gl);
         screen = new Surface(window.Gl);
@@ -57,6 +60,9 @@ public sealed unsafe class DesktopGame : IDisposable
     public Runtime Runtime { get; }
 
     public FrameCounts Counts => renderer.Counts;
+
+    /// <summary>For a tool that puts events in the window's queue or changes its size.</summary>
+    public SDL_WindowID WindowId => SDL_GetWindowID(window.Handle);
 
     /// <summary>Plays at the target frame rate until the window closes, the game quits or it is told to stop.</summary>
     public void Run(CancellationToken stop)

@@ -20,6 +20,9 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
     private float untilThrow;
     private CharacterBehavior? target;
 
+    /// <summary>Where the sticks, triggers and buttons go; the virtual gamepad unless a real one is wanted.</summary>
+    public Action<GamepadControl, Vector2> Output { get; init; } = InputFeed.VirtualGamepad;
+
     /// <summary>The player's fighter, while there is a match with one in it.</summary>
     public static PlayerCBehavior? Fighter =>
         GameplayBManager.IsInstanceValid() ? GameplayBManager.Instance.botManager.PlayerScript : null;
@@ -56,7 +59,7 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
     public void LetGo()
     {
         LetGoOfAim();
-        InputFeed.VirtualGamepad(GamepadControl.LeftStick, Vector2.Zero);
+        Output(GamepadControl.LeftStick, Vector2.Zero);
     }
 
     private static Vector3 Towards(CharacterBehavior me, Component other) =>
@@ -88,10 +91,10 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
         return line.Length() < ThrowRange && !Queries.Ray(ray, line.Length(), 1 << LayerDefine.LEnviromentBlock, out _);
     }
 
-    private static void Tap(GamepadControl button)
+    private void Tap(GamepadControl button)
     {
-        InputFeed.VirtualGamepad(button, 1);
-        InputFeed.VirtualGamepad(button, 0);
+        Output(button, Vector2.UnitX);
+        Output(button, Vector2.Zero);
     }
 
     private void Move(CharacterBehavior me, CharacterBehavior? enemy)
@@ -111,7 +114,7 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
             direction = -Towards(me, enemy);
         else
             direction = FirstLeg(me, ((Component?)pickup ?? enemy)?.Transform.Position ?? Vector3.Zero);
-        InputFeed.VirtualGamepad(GamepadControl.LeftStick, direction.XZ.Normalized);
+        Output(GamepadControl.LeftStick, direction.XZ.Normalized);
     }
 
     private Vector3 FirstLeg(CharacterBehavior me, Vector3 goal) =>
@@ -120,7 +123,7 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
     private void StartAim(CharacterBehavior enemy)
     {
         (target, untilThrow) = (enemy, reflexes.AimTime);
-        InputFeed.VirtualGamepad(GamepadControl.RightTrigger, 1);
+        Output(GamepadControl.RightTrigger, Vector2.UnitX);
     }
 
     private void HoldAim(CharacterBehavior me, CharacterBehavior enemy)
@@ -128,7 +131,7 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
         if (untilThrow > reflexes.AimLag)
         {
             float heading = Towards(me, enemy).Heading + random.Range(-reflexes.WorstAim, reflexes.WorstAim);
-            InputFeed.VirtualGamepad(GamepadControl.RightStick, Vector3.FromHeading(heading).XZ);
+            Output(GamepadControl.RightStick, Vector3.FromHeading(heading).XZ);
         }
 
         if ((untilThrow -= Time.Delta) <= 0 || !enemy.IsAlive)
@@ -138,7 +141,7 @@ public sealed class Autopilot(int seed, Reflexes? reflexes = null)
     private void LetGoOfAim()
     {
         target = null;
-        InputFeed.VirtualGamepad(GamepadControl.RightStick, Vector2.Zero);
-        InputFeed.VirtualGamepad(GamepadControl.RightTrigger, 0);
+        Output(GamepadControl.RightStick, Vector2.Zero);
+        Output(GamepadControl.RightTrigger, Vector2.Zero);
     }
 }

@@ -1,33 +1,21 @@
 namespace Whirran.Harness;
 
-// Widgets are named by their object or, failing that, by a text on them; "Popup/Close" looks inside "Popup".
-// Everything here goes through the real pointer path and steps the frames that deliver it.
+// Widgets are found as Pointing finds them. Everything here goes through the real pointer path and steps the
+// frames that deliver it.
 public partial class Launched
 {
     private const int DragSteps = 4;
 
-    // The middle first; a stick's area may well have buttons lying over it.
-    private static readonly Vector2[] AimPoints =
-        [Anchor.Center, new(0.25f, 0.25f), new(0.75f, 0.25f), new(0.25f, 0.75f), new(0.75f, 0.75f)];
-
     /// <summary>Every text on an active label of a canvas.</summary>
-    public IEnumerable<string> Texts => Widgets<Label>().Select(label => label.Text);
+    public IEnumerable<string> Texts => Current(Pointing.Widgets<Label>).Select(label => label.Text);
 
-    /// <summary>The widgets that a click would reach and operate now.</summary>
-    public IEnumerable<Operable> Clickables =>
-        Widgets<Operable>().Where(widget => widget.Responds && Reach(widget.Object) != null);
+    /// <inheritdoc cref="Pointing.Clickables"/>
+    public IEnumerable<Operable> Clickables => Current(() => Pointing.Clickables);
 
-    public bool CanClick(string name) =>
-        Named(name).Any(node => Reach(node) != null && node.Get<Operable>() is not { Responds: false });
+    public bool CanClick(string name) => Current(() => Pointing.CanClick(name));
 
-    /// <summary>Of several widgets with that name, the first that the pointer can reach.</summary>
-    public SceneObject Widget(string name)
-    {
-        var found = Named(name);
-        return found.Find(node => Reach(node) != null) ?? found.FirstOrDefault()
-            ?? throw new InvalidOperationException($"No widget \"{name}\" is active. There are: "
-                + string.Join(", ", Widgets<PointerTarget>().Select(target => target.Object.Name).Distinct()));
-    }
+    /// <inheritdoc cref="Pointing.Widget"/>
+    public SceneObject Widget(string name) => Current(() => Pointing.Widget(name));
 
     public void Click(string name) => Click(Widget(name));
 
@@ -115,54 +103,12 @@ public partial class Launched
         Step();
     }
 
-    /// <summary>A point of the screen at which the pointer reaches the widget, scrolling to it if need be.</summary>
-    public Vector2 PointOn(ISceneNode widget)
+    /// <inheritdoc cref="Pointing.PointOn"/>
+    public Vector2 PointOn(ISceneNode widget) => Current(() => Pointing.PointOn(widget));
+
+    private T Current<T>(Func<T> query)
     {
         Runtime.MakeCurrent();
-        var (node, rect) = (widget.Object, widget.UiRect);
-        if (!node.IsActiveInScene)
-            throw new InvalidOperationException($"\"{PathOf(node)}\" is not active.");
-        if (Reach(node) == null && node.GetInParents<ScrollView>() is { } scroll)
-            scroll.Offset += scroll.Rect.Area.Center.Y - scroll.Rect.ScreenToLocal(Middle()).Y;
-
-        return Reach(node) ?? throw new InvalidOperationException($"\"{PathOf(node)}\" cannot be reached: " + (
-            !App.SafeArea.Contains(Middle()) ? "it is off the screen."
-            : HitTest.At(Middle()) is { } cover ? $"the pointer lands on \"{PathOf(cover)}\"."
-            : "it has no size or does not catch the pointer."));
-
-        Vector2 Middle() => rect.LocalToScreen(rect.Area.Center);
-    }
-
-    private static Vector2? Reach(SceneObject node)
-    {
-        var rect = node.UiRect;
-        foreach (var aim in AimPoints)
-        {
-            var point = rect.LocalToScreen(rect.Area.Min + rect.Size * aim);
-            var target = HitTest.TargetAt(point);
-            bool hitsContent = node.Get<ScrollView>() != null && target?.Transform.IsInside(node.Transform) == true;
-            if (App.SafeArea.Contains(point) && (target == node || hitsContent))
-                return point;
-        }
-
-        return null;
-    }
-
-    private static string PathOf(SceneObject node) =>
-        node.Transform.Parent is { } parent ? $"{PathOf(parent.Object)}/{node.Name}" : node.Name;
-
-    private List<SceneObject> Named(string path)
-    {
-        string[] names = path.Split('/');
-        var byName = Widgets<PointerTarget>().Select(target => target.Object).Where(node => node.Name == names[^1]);
-        var byText = Widgets<Label>().Where(label => label.Text == names[^1])
-            .Select(label => label.Object.GetInParents<PointerTarget>()?.Object).OfType<SceneObject>();
-        return [.. byName.Concat(byText).Where(node => !names[..^1].Except(PathOf(node).Split('/')).Any())];
-    }
-
-    private IEnumerable<T> Widgets<T>() where T : Widget
-    {
-        Runtime.MakeCurrent();
-        return Stage.FindAll<T>().Where(widget => Canvas.Of(widget.Transform) != null);
+        return query();
     }
 }

@@ -1,11 +1,16 @@
 namespace Whirran.Bench;
 
-/// <summary>Steps a headless game under the autopilot, counting exceptions where a test would stop at one.</summary>
-internal sealed class Driver(LaunchedGame game, int seed)
+/// <summary>Steps a game under the autopilot, counting exceptions where a test would stop at one.</summary>
+internal sealed class Driver(Action step, Driver.TakeException takeException, Autopilot autopilot)
 {
     private const int ExceptionsShown = 5;
 
-    private readonly Autopilot autopilot = new(seed);
+    public Driver(LaunchedGame game, int seed)
+        : this(() => game.Host.Step(game.Runtime), Taker(game.Host), new Autopilot(seed))
+    {
+    }
+
+    public delegate bool TakeException(out string text);
 
     public int Exceptions { get; private set; }
 
@@ -25,15 +30,22 @@ internal sealed class Driver(LaunchedGame game, int seed)
     {
         if (IsSteering)
             autopilot.Steer();
-        game.Host.Step(game.Runtime);
+        step();
         CountExceptions();
     }
 
     public void CountExceptions()
     {
-        while (game.Host.TryTakeException(out var entry))
-            Count(entry.Text);
+        while (takeException(out string text))
+            Count(text);
     }
+
+    public static TakeException Taker(HeadlessHost host) => (out string text) =>
+    {
+        bool found = host.TryTakeException(out var entry);
+        text = found ? entry.Text : "";
+        return found;
+    };
 
     public void Count(string exception)
     {

@@ -25,8 +25,14 @@ walls.SetAction(given =>
 var decisions = new Command("decisions", "Times the shipped model's decisions.");
 decisions.SetAction(_ => Report.Print(Decisions.Run()));
 
-var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.") { seed, minutes };
-soak.SetAction(given => Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
+var inWindow = new Option<bool>("--window") { Description = "Plays in the real window, through its event queue." };
+var soak = new Command("soak", "Plays, taps, pauses and relaunches at random, from a first launch.")
+{
+    seed, minutes, inWindow,
+};
+soak.SetAction(given => given.GetValue(inWindow)
+    ? Report.Print(Soak.RunInWindow(given.GetValue(seed), given.GetValue(minutes)))
+    : Report.Print(Soak.Run(given.GetValue(seed), given.GetValue(minutes))));
 
 var firstLaunch = new Option<bool>("--first-launch")
 {

@@ -1,7 +1,7 @@
 namespace Whirran.Bench.Soaking;
 
 /// <summary>Plays with keys and mouse, without looking: walks about, dashes, and drags throws on the right.</summary>
-internal sealed class KeyMasher(RandomStream random)
+internal sealed class KeyMasher(ISoakedGame game, RandomStream random)
 {
     private const float LongestHold = 0.7f;
     private const float LongestDrag = 0.2f;
@@ -19,7 +19,7 @@ internal sealed class KeyMasher(RandomStream random)
 
         untilNextMove = random.Range(0, LongestHold);
         foreach (var key in Keys)
-            InputFeed.Key(key, down: random.Value < 0.25f);
+            game.SetKey(key, down: random.Value < 0.25f);
 
         if (mouse is not { } from)
             Point(PointerPhase.Down, new Vector2(random.Range(0.55f, 0.8f), random.Range(0.35f, 0.65f)));
@@ -32,6 +32,6 @@ internal sealed class KeyMasher(RandomStream random)
     private void Point(PointerPhase phase, Vector2 shareOfScreen)
     {
         mouse = phase == PointerPhase.Up ? null : shareOfScreen;
-        InputFeed.Pointer(Devices.MouseId, phase, shareOfScreen * App.ScreenSize);
+        game.Press(phase, shareOfScreen * App.ScreenSize);
     }
 }

@@ -3,7 +3,7 @@ using Whirran.Providers;
 namespace Whirran.Bench.Soaking;
 
 /// <summary>A careless player: they tap whatever is offered, change hands, and get interrupted.</summary>
-internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
+internal sealed class Monkey(ISoakedGame game, Driver driver, int seed)
 {
     // In a fight the playing is left in peace for longer, or few matches would be played to their end.
     private const float LongestWaitOnScreens = 1.2f;
@@ -15,7 +15,7 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
     private const float ShareOfAdFailures = 0.15f;
 
     private readonly RandomStream random = new(seed);
-    private readonly KeyMasher keys = new(new RandomStream(seed + 1));
+    private readonly KeyMasher keys = new(game, new RandomStream(seed + 1));
     private readonly Tapper tapper = new(game, new RandomStream(seed + 2));
     private float untilNextAct;
     private bool wasFighting;
@@ -65,20 +65,21 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
         switch (random.Range(0, 1000))
         {
             case < 4 when MayQuit:
-                App.RequestQuit();
+                game.Close();
                 break;
             case < 15:
-                SwitchAway(minimise: Chance(0.5f));
+                bool minimise = Chance(0.5f);
+                game.SwitchAway(minimise, minimise ? random.Range(1, 100) : random.Range(1, 60));
                 break;
             case < 30:
-                game.Host.ScreenSize = new Vector2(random.Range(640, 2560), random.Range(480, 1440));
+                game.Resize(new Vector2(random.Range(640, 2560), random.Range(480, 1440)));
                 break;
             case < 55:
                 (LocalAds.Current.FailsToLoad, LocalAds.Current.FailsToShow) =
                     (Chance(ShareOfAdFailures), Chance(ShareOfAdFailures));
                 break;
             case < 85:
-                InputFeed.Key(random.Pick(Enum.GetValues<Key>()), down: Chance(0.5f));
+                game.SetKey(random.Pick(Enum.GetValues<Key>()), down: Chance(0.5f));
                 break;
             case < 115:
                 Swipe();
@@ -101,25 +102,7 @@ internal sealed class Monkey(LaunchedGame game, Driver driver, int seed)
         var to = Anywhere();
         game.Point(PointerPhase.Down, Anywhere());
         game.Point(PointerPhase.Move, to);
-        InputFeed.Wheel(new Vector2(0, random.Range(-5, 6)));
+        game.Wheel(new Vector2(0, random.Range(-5, 6)));
         game.Point(PointerPhase.Up, to);
-    }
-
-    private void SwitchAway(bool minimise)
-    {
-        InputFeed.ReleaseAll();
-        App.SetFocused(false);
-        if (minimise)
-        {
-            App.SetInBackground(true);
-            game.Host.Clock.Advance(TimeSpan.FromSeconds(random.Range(1, 100)));
-            App.SetInBackground(false);
-        }
-        else
-        {
-            game.Step(random.Range(1, 60));
-        }
-
-        App.SetFocused(true);
     }
 }

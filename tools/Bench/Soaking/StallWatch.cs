@@ -33,7 +33,7 @@ internal sealed class StallWatch
 
     public void Forgive() => QuietSeconds = secondsSinceResults = 0;
 
-    public string Describe(LaunchedGame game) =>
+    public string Describe(ISoakedGame game) =>
         $"quiet for {QuietSeconds:0} s on [{string.Join(", ", ScreenTally.Showing)}], match {Match?.CurGameState}, "
         + $"lesson panel {last.LessonPanel}, time scale {Time.Scale}{(Time.IsHeld ? " (held)" : "")}, "
         + $"offering [{string.Join(", ", game.Clickables.Select(widget => widget.Object.Name))}]";

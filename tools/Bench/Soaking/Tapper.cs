@@ -1,7 +1,7 @@
 namespace Whirran.Bench.Soaking;
 
 /// <summary>Taps the widgets that the pointer can reach, at times in a flurry, and types in fields.</summary>
-internal sealed class Tapper(LaunchedGame game, RandomStream random)
+internal sealed class Tapper(ISoakedGame game, RandomStream random)
 {
     private const int MostRapidTaps = 6;
     private const float ShareOfRapidTaps = 0.15f;
