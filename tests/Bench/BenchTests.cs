@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Whirran.Tests.Desktop;
 
 namespace Whirran.Tests.Bench;
 
 /// <summary>Each run has a process of its own: a heap to itself, and hash codes unlike any other run's.</summary>
-public sealed class BenchTests
+public sealed class BenchTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [Fact]
     public void A_short_soak_leaves_the_lesson_and_meets_no_exception_stall_or_leak()
@@ -16,6 +17,20 @@ public sealed class BenchTests
         Assert.Superset(
             new HashSet<string> { "Lesson", "EndGameV2", "ChoseFish" },
             figures["screensSeen"]!.AsArray().GetValues<string>().ToHashSet());
+    }
+
+    [Fact]
+    public void A_short_soak_in_the_window_gets_through_the_lesson_by_events_alone_and_weighs_the_process()
+    {
+        var figures = Run("soak --window --seed 1 --minutes 2", display.Name);
+
+        Assert.Equal((0, 0), ((int)figures["exceptions"]!, (int)figures["stalls"]!));
+        Assert.Contains("Lesson", figures["screensSeen"]!.AsArray().GetValues<string>());
+        double peak = (double)figures["peakRssMb"]!;
+        Assert.InRange(peak, 100, 2000);
+        var byMatch = figures["rssMbByMatch"]!.AsArray().GetValues<double>();
+        Assert.All(byMatch, resident => Assert.InRange(resident, 1, peak));
+        Assert.NotNull(figures["rssGrowthMb"]);
     }
 
     [Fact]
@@ -36,14 +51,18 @@ public sealed class BenchTests
         Assert.InRange((double)figures["longestPressSeconds"]!, 0, 1);
     }
 
-    private static JsonNode Run(string command)
+    /// <param name="display">For a run in the real window.</param>
+    private static JsonNode Run(string command, string? display = null)
     {
         string bench = Path.Combine(AppContext.BaseDirectory, "Whirran.Bench.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [bench, .. command.Split(' ')])
+        var start = new ProcessStartInfo("dotnet", [bench, .. command.Split(' ')])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+        using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

@@ -19,6 +19,7 @@ public sealed class Soak : IDisposable
     private readonly StallWatch watch = new();
     private readonly List<double> residentMbByMatch = [];
     private int stalls;
+    private Stopwatch? progress;
     private double residentMbAtEnd;
 
     private Soak(ISoakedGame launches, Autopilot autopilot, int seed)
@@ -41,7 +42,7 @@ public sealed class Soak : IDisposable
     {
         var started = Stopwatch.StartNew();
         var window = new WindowLaunches(seed);
-        using var soak = new Soak(window, new Autopilot(seed) { Output = window.Gamepad }, seed);
+        using var soak = new Soak(window, new Autopilot(seed) { Output = window.Gamepad }, seed) { progress = started };
         var figures = soak.Play(minutes);
         double[] byMatch = [.. soak.residentMbByMatch];
         return new WindowFigures(
@@ -72,6 +73,8 @@ public sealed class Soak : IDisposable
 
             if (minute >= settled && ((minute + 1) % MinutesBetweenWeighings == 0 || minute == minutes - 1))
                 growth = Math.Max(growth, GC.GetTotalMemory(forceFullCollection: true) - settledHeap);
+            if (progress != null && (minute + 1) % MinutesBetweenWeighings == 0)
+                Tell(minute + 1);
         }
 
         residentMbAtEnd = ResidentMb;
@@ -114,6 +117,11 @@ public sealed class Soak : IDisposable
             launches.Next();
         }
     }
+
+    // A drawn hour takes long enough that whoever waits for it wants to see that it moves.
+    private void Tell(int minutes) => Console.Error.WriteLine(
+        $"{minutes} game minutes in {progress!.Elapsed.TotalMinutes:0.0}: {screens.Results} matches, "
+        + $"{launches.Launches} launches, {ResidentMb} MB resident");
 
     private void Quit()
     {
