@@ -29,10 +29,15 @@ internal sealed unsafe class SdlEvents(SDL_WindowID window) : IDisposable
         [Key.Right] = SDL_Scancode.SDL_SCANCODE_RIGHT,
         [Key.Home] = SDL_Scancode.SDL_SCANCODE_HOME,
         [Key.End] = SDL_Scancode.SDL_SCANCODE_END,
+        [Key.Shift] = SDL_Scancode.SDL_SCANCODE_LSHIFT,
+        [Key.Control] = SDL_Scancode.SDL_SCANCODE_LCTRL,
     };
 
     // A text event only points at its characters, which must outlive the frame that takes it.
     private readonly List<nint> texts = [];
+
+    // A key event says which modifiers are held, as the keyboard would.
+    private SDL_Keymod held;
 
     private SDL_Window* Handle => SDL_GetWindowFromID(window);
 
@@ -88,13 +93,21 @@ internal sealed unsafe class SdlEvents(SDL_WindowID window) : IDisposable
 
     public void SetKey(Key key, bool down)
     {
+        var modifier = key switch
+        {
+            Key.Shift => SDL_Keymod.SDL_KMOD_LSHIFT,
+            Key.Control => SDL_Keymod.SDL_KMOD_LCTRL,
+            _ => SDL_Keymod.SDL_KMOD_NONE,
+        };
+        held = down ? held | modifier : held & ~modifier;
         var e = new SDL_Event();
         e.key = new SDL_KeyboardEvent
         {
             type = down ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP,
             windowID = window,
             scancode = Places[key],
-            key = SDL_GetKeyFromScancode(Places[key], SDL_Keymod.SDL_KMOD_NONE, false),
+            key = SDL_GetKeyFromScancode(Places[key], held, false),
+            mod = held,
             down = down,
         };
         Push(e);
