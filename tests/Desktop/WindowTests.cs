@@ -59,7 +59,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.WaitUntil("the window covers the display", () => game.Bounds == (0, 0, 1600, 900));
         game.WaitUntil("Play follows the size", () => game.ColorAt(1156, 737) is { R: > 0.9f, B: < 0.4f });
         game.Press("ctrl+BackSpace");
-        game.Copy("Fox\\nTrot");
+        game.Copy("Fox\nTrot");
         game.Press("ctrl+v");
         game.Press("F11");
         game.WaitUntil("the window is back where it was", () => game.Bounds == windowed);
