@@ -54,17 +54,6 @@ internal sealed class RealProgram : IDisposable
 
     public void Type(string text) => display.Run("xdotool", $"type --delay 40 \"{text}\"");
 
-    /// <summary>What Ctrl+V will paste. Returns once the clipboard gives it back.</summary>
-    public void Copy(string text)
-    {
-        display.Run("sh", $"-c \"printf %s '{text}' | xclip -selection clipboard >/dev/null 2>&1\"");
-
-        // The tool hands the text to a process of its own and returns at once. That process takes the clipboard
-        // only when it next runs, which under load can be after the game has been asked to paste.
-        WaitUntil("the clipboard holds the text", () => Encoding.UTF8.GetString(
-            display.Run("sh", "-c \"xclip -o -selection clipboard 2>/dev/null\"")) == text);
-    }
-
     /// <summary>Where the window is and how large, in the display's pixels.</summary>
     public (int X, int Y, int Width, int Height) Bounds
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Whirran.Tests.Desktop;
 
@@ -32,6 +33,21 @@ public sealed class VirtualDisplay : IDisposable
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
         return output.ToArray();
+    }
+
+    /// <summary>What Ctrl+V will paste. Returns once the clipboard gives it back.</summary>
+    public void Copy(string text)
+    {
+        Run("sh", $"-c \"printf %s '{text}' | xclip -selection clipboard >/dev/null 2>&1\"");
+
+        // The tool hands the text to a process of its own and returns at once. That process takes the clipboard
+        // only when it next runs, which under load can be well after the command has returned.
+        var waited = Stopwatch.StartNew();
+        while (Encoding.UTF8.GetString(Run("sh", "-c \"xclip -o -selection clipboard 2>/dev/null\"")) != text)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "The clipboard never held the text.");
+            Thread.Sleep(50);
+        }
     }
 
     public void Dispose()

@@ -48,6 +48,10 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void F11_and_Alt_Enter_switch_full_screen_while_the_name_field_keeps_its_desktop_keys()
     {
         File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), """{"IsFinishTutorial":1,"USER_PLAYED_COUNT":2}""");
+
+        // Copied before the launch: the window learns of a change of the clipboard a moment after it happens, and
+        // a paste in between would find the clipboard as it was.
+        display.Copy("Fox\nTrot");
         using var game = new RealProgram(display, folder);
         game.WaitUntil("the home screen's Play shows", () => game.ColorAt(925, 590) is { R: > 0.9f, B: < 0.4f });
         var windowed = game.Bounds;
@@ -59,7 +63,6 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.WaitUntil("the window covers the display", () => game.Bounds == (0, 0, 1600, 900));
         game.WaitUntil("Play follows the size", () => game.ColorAt(1156, 737) is { R: > 0.9f, B: < 0.4f });
         game.Press("ctrl+BackSpace");
-        game.Copy("Fox\nTrot");
         game.Press("ctrl+v");
         game.Press("F11");
         game.WaitUntil("the window is back where it was", () => game.Bounds == windowed);
