@@ -122,13 +122,17 @@ public sealed partial class DWHLog
         }
     }
 
+    // Written at once, on the sending thread: a kill before a later write would have the report sent again.
     private void Forget(DataWrapper delivered)
     {
+        var store = VeskorData.Instance;
         lock (handover)
         {
             if (!inFlight.Remove(delivered))
                 DropCopiesOf(delivered);
-            VeskorData.Instance.Changed();
+            store.Changed();
         }
+
+        store.WriteThrough(store.Version);
     }
 }

@@ -115,6 +115,24 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_report_that_has_arrived_is_not_sent_again_after_a_kill()
+    {
+        sdk.Start();
+        sdk.Receive("/retention-log");
+        DWHLog.Log.PropertyLog(0, "name", "once", 0);
+        sdk.Receive("/property-log");
+
+        // With the clock held no later write can come, so only one made at the delivery empties the file.
+        sdk.Game.RunWithThreadsUntil("the deliveries are written", () => sdk.StoredReports.Count == 0, () => true);
+        sdk.Game.RelaunchAfterKill();
+        sdk.Start();
+        DWHLog.Log.ActionLog("Home", "Shop", 1, 0);
+        sdk.Receive("/action-log");
+
+        Assert.Equal((1, 1), (sdk.Received("/retention-log").Count, sdk.Received("/property-log").Count));
+    }
+
+    [Fact]
     public void A_burst_of_changes_is_written_once_moments_later()
     {
         sdk.Warehouse.Respond = request => new Reply("down", request.Path == "/property-log" ? 503 : 200);
