@@ -47,8 +47,27 @@ public sealed partial class DWHLog
             var unsent = StoredEnvelopes() ?? [];
             unsent.AddRange(inFlight);
             unsent.AddRange(take ? waiting.DequeueAll() : waiting.ToListInstance());
-            return [.. unsent.TakeLast(QueueBound + 1)];
+            return FittingTheFile([.. unsent.TakeLast(QueueBound + 1)]);
         }
+    }
+
+    /// <summary>
+    /// The newest of the envelopes that fit in the file, which would otherwise be too long to be read back. Those
+    /// left out are dropped from the queue too, so that each is logged once.
+    /// </summary>
+    private List<DataWrapper> FittingTheFile(List<DataWrapper> unsent)
+    {
+        long room = SizeBounds.StoredReportsBytes;
+        int first = unsent.Count;
+        while (first > 0 && (room -= DataSaveLoad.WrittenLength(RecordJson.Write(unsent[first - 1]))) >= 0)
+            first--;
+        if (first == 0)
+            return unsent;
+
+        HashSet<DataWrapper> dropped = [.. unsent[..first]];
+        waiting.Remove(dropped.Contains);
+        VeskorLogUtils.Warning($"Left out {first} unsent reports for which the store has no room", LogColors.Analytics);
+        return unsent[first..];
     }
 
     /// <summary>Null when none are stored, or the stored value is no list at all.</summary>

@@ -17,8 +17,7 @@ public static partial class DataSaveLoad
     public static void Save(object data, string folder, string file)
     {
         string path = GetFilePath(folder, file);
-        string json = BeyondAscii().Replace(RecordJson.Write(data), match => $"\\u{(int)match.Value[0]:X4}");
-        AtomicFile.Write(path, Encoding.ASCII.GetBytes(json));
+        AtomicFile.Write(path, Encoding.ASCII.GetBytes(Ascii(RecordJson.Write(data))));
         VeskorLogUtils.Info("Save data to: " + path, LogColors.Core);
     }
 
@@ -51,6 +50,12 @@ public static partial class DataSaveLoad
             VeskorLogUtils.Warning(cause, LogColors.Core);
         }
     }
+
+    /// <summary>The bytes that the text takes in a file as one of its string values, the quotes included.</summary>
+    internal static int WrittenLength(string text) => Ascii(RecordJson.Write(text)).Length;
+
+    private static string Ascii(string json) =>
+        BeyondAscii().Replace(json, match => $"\\u{(int)match.Value[0]:X4}");
 
     [GeneratedRegex(@"[^\x00-\x7F]")]
     private static partial Regex BeyondAscii();

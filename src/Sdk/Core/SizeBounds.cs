@@ -7,10 +7,17 @@ namespace Veskor;
 internal static class SizeBounds
 {
     /// <summary>
-    /// The store file. A full queue of the largest reports, escaped twice over, comes to under 3 MB; parsing this
-    /// much at start-up takes tens of milliseconds.
+    /// The store file: the unsent reports, the A/B answer and small counters. Parsing this much at start-up takes
+    /// tens of milliseconds.
     /// </summary>
     public const int StoreFileBytes = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// What the unsent reports may take of the store file. Each is escaped in its envelope and again in the file,
+    /// so the longest reports can grow sixfold; the rest of the file, whose largest value is the A/B answer at no
+    /// more than seven bytes a character, fits in what is left.
+    /// </summary>
+    public const int StoredReportsBytes = 2 * 1024 * 1024;
 
     /// <summary>One report's JSON. Reports are well under 1 KB; this leaves room for long purchase tokens.</summary>
     public const int EnvelopeChars = 16 * 1024;

@@ -54,6 +54,30 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_full_of_the_longest_reports_is_read_back_whole()
+    {
+        sdk.Warehouse.Respond = request => new Reply("down", request.Path == "/iap-log" ? 503 : 200);
+        sdk.Start();
+
+        // Quotes, backslashes and letters beyond ASCII grow the most, escaped in the envelope and again in the file.
+        string token = string.Concat(Enumerable.Repeat("\u00e9\"\\\u00fc", 2500));
+        for (int i = 0; i < 120; i++)
+            DWHLog.Log.InAppLog(0, "pack", "USD", "1", $"t{i}", token, "shop");
+        sdk.Game.Quit();
+        Assert.InRange(new FileInfo(sdk.StorePath).Length, 1, SizeLimit);
+        Assert.InRange(sdk.Logged("unsent reports for which the store has no room"), 1, 120);
+        var (tried, stored) = (sdk.Received("/iap-log").Count, sdk.StoredReports.Count);
+        Assert.InRange(stored, 20, 100);
+
+        sdk.Warehouse.Respond = _ => new Reply();
+        sdk.Restart();
+        Assert.Equal(0, sdk.Logged("Failed to load data"));
+        Assert.Equal(1, sdk.Logged($"Unsent requests Load success : {stored} requests"));
+        Assert.Equal(120, Store.GetOrDefault("DwhInAppLogapp_id", 0));
+        Assert.Equal(token, (string?)sdk.Receive("/iap-log", tried + 1)[tried]["purchaseToken"]);
+    }
+
+    [Fact]
     public void A_save_that_fails_for_any_reason_is_reported_and_the_next_one_is_made()
     {
         sdk.Start();
