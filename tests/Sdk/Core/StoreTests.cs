@@ -126,7 +126,8 @@ public sealed class StoreTests : IDisposable
         DWHLog.Log.ActionLog("Play", "Home", 1, 0);
 
         Assert.Equal([0, 1, 2, 3], sdk.Receive("/action-log", 4).Select(log => (int)log["apiId"]!));
-        Assert.Equal("kept", (string?)sdk.Receive("/property-log")[0]["pValue"]);
+        // The first was the failed attempt before the kill; the second is the report the file kept.
+        Assert.Equal(["kept", "kept"], sdk.Receive("/property-log", 2).Select(log => (string?)log["pValue"]));
         Assert.Single(sdk.Received("/retention-log"));
 
         Reply Arrive(ReceivedRequest request)
