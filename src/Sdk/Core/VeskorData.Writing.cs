@@ -11,10 +11,14 @@ public sealed partial class VeskorData : IDisposable
     private long changes;
     private long written;
     private int writeQueued;
+    private int writesComing;
     private bool closed;
 
     /// <summary>Counts the changes; the file holds all of them once a write begun after them has ended.</summary>
     internal long Version => Interlocked.Read(ref changes);
+
+    /// <summary>Whether a write that a change has brought is yet to end, for whoever means to copy the file.</summary>
+    public bool WritePending => Volatile.Read(ref writesComing) > 0;
 
     /// <summary>
     /// Has every write put what the snapshot gives under the key, for something kept outside the map that the file
@@ -32,14 +36,17 @@ public sealed partial class VeskorData : IDisposable
     {
         Interlocked.Increment(ref changes);
         if (Interlocked.Exchange(ref writeQueued, 1) == 0)
+        {
+            Interlocked.Increment(ref writesComing);
             _ = WriteSoon();
+        }
     }
 
     /// <summary>Writes the file on this thread, unless it already holds every change up to that version.</summary>
     internal void WriteThrough(long version)
     {
         if (Interlocked.Read(ref written) < version)
-            WriteFile();
+            WriteFile(version);
     }
 
     /// <summary>At the end of the launch: what changed since the last write is written, and nothing after.</summary>
@@ -60,21 +67,23 @@ public sealed partial class VeskorData : IDisposable
         Volatile.Write(ref writeQueued, 0);
         if (!ended.IsCancellationRequested)
             WriteThrough(Version);
+        Interlocked.Decrement(ref writesComing);
     }
 
-    private void WriteFile()
+    /// <summary>Unless another writer has meanwhile written every change up to that version.</summary>
+    private void WriteFile(long version = long.MaxValue)
     {
         try
         {
             // Inside the lock, so that whichever writer comes last writes the newest values.
             lock (writingFile)
             {
-                if (closed)
+                if (closed || Interlocked.Read(ref written) >= version)
                     return;
 
-                long version = Version;
+                long holding = Version;
                 DataSaveLoad.Save(Snapshot(), DataFolder, DataFile);
-                Interlocked.Exchange(ref written, Math.Max(written, version));
+                Interlocked.Exchange(ref written, Math.Max(written, holding));
             }
 
             VeskorLogUtils.Info("Save Data finished", LogColors.Core);

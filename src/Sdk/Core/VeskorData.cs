@@ -94,7 +94,7 @@ public sealed partial class VeskorData : IVeskorInit
     }
 
     /// <summary>Writes the file on a thread of its own.</summary>
-    public void SaveData() => VeskorSceneObjectUtils.StartThread(WriteFile);
+    public void SaveData() => VeskorSceneObjectUtils.StartThread(() => WriteFile());
 
     private bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
     {

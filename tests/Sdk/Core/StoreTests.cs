@@ -164,6 +164,7 @@ public sealed class StoreTests : IDisposable
         sdk.Start();
         sdk.Receive("/retention-log");
         sdk.Pass(seconds: 3);
+        sdk.Until("no write is pending", () => !Store.WritePending);
         int writes = sdk.Logged("Save Data finished");
 
         for (int i = 0; i < 300; i++)
@@ -174,8 +175,22 @@ public sealed class StoreTests : IDisposable
 
         Assert.DoesNotContain("key0", File.ReadAllText(sdk.StorePath));
         sdk.Pass(seconds: 6);
+        sdk.Until("the write has ended", () => !Store.WritePending);
         Assert.Contains("\"key299\":\"299\"", File.ReadAllText(sdk.StorePath));
         Assert.Equal(writes + 1, sdk.Logged("Save Data finished"));
+    }
+
+    [Fact]
+    public void A_lone_value_is_written_moments_later()
+    {
+        sdk.Start();
+        sdk.Receive("/retention-log");
+        sdk.Until("no write is pending", () => !Store.WritePending);
+
+        Store.Save("LATEST_DATE", 20261229);
+        Assert.True(Store.WritePending);
+        sdk.Until("it is written", () => !Store.WritePending);
+        Assert.Contains("\"LATEST_DATE\":\"20261229\"", File.ReadAllText(sdk.StorePath));
     }
 
     private void WriteStore(JsonObject content)
