@@ -102,6 +102,23 @@ public sealed class AbConfigTests : IDisposable
         Assert.Equal(values != "", VeskorData.Instance.HasKey("VESKOR_CONFIG"));
     }
 
+    [Fact]
+    public void Values_beyond_the_room_of_a_report_are_left_out_with_one_log_line()
+    {
+        // Each is within the bound of one value; only four of the long ones fit together, and then the short one.
+        string[] values = [.. Enumerable.Range(0, 6).Select(i => $"v{i}:{new string('x', 240)}"), "short:1"];
+        string configs = string.Join(",", values.Select(value => value.Split(':')).Select(pair =>
+            $$"""{"name": "{{pair[0]}}", "value": "{{pair[1]}}", "abTesting": true}"""));
+        sdk.Gateway.Respond = _ => new Reply($$"""{"runningABTesting": "wide", "configs": [{{configs}}]}""");
+        sdk.Start();
+        DWHLog.Log.AdsLog(0, AdType.Reward, "Revive");
+
+        var report = sdk.Receive("/ads-log")[0];
+        Assert.Equal(string.Join("_", [.. values[..4], values[^1]]), (string?)report["abTestingValue"]);
+        Assert.Equal(1, sdk.Logged("Left out 2 A/B values that reports have no room for"));
+        Assert.Equal(1, sdk.Logged("A/B values"));
+    }
+
     public abstract class SharedConfig : VeskorConfig
     {
         public int Inherited;

@@ -88,11 +88,20 @@ public abstract record DwhMessage : CommonFields
         private static string JoinedValues()
         {
             string joined = "";
+            int leftOut = 0;
             foreach (var pair in VeskorConfig.TestingConfigs)
             {
                 string next = joined == "" ? $"{pair}" : $"{joined}_{pair}";
                 if (next.Length <= SizeBounds.AbValuesChars)
                     joined = next;
+                else
+                    leftOut++;
+            }
+
+            if (leftOut > 0)
+            {
+                VeskorLogUtils.Warning(
+                    $"Left out {leftOut} A/B values that reports have no room for", LogColors.Analytics);
             }
 
             return joined;
