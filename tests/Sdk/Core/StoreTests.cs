@@ -158,6 +158,41 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Every_write_counts_the_ids_of_the_reports_it_holds()
+    {
+        // Reports made while the file is written must not be in it without their ids counted, or a kill would have
+        // the ids handed out again.
+        sdk.Warehouse.Respond = request => new Reply("down", request.Path == "/property-log" ? 503 : 200);
+        sdk.Start();
+        sdk.Receive("/retention-log");
+        sdk.Until("the file is written", () => File.Exists(sdk.StorePath));
+        var making = new Thread(() =>
+        {
+            for (int i = 0; i < 20_000; i++)
+                DWHLog.Log.PropertyLog(0, "name", $"n{i}", 0);
+        });
+        making.Start();
+
+        string written = "";
+        while (making.IsAlive)
+        {
+            Store.SaveData();
+            string before = written;
+            sdk.Until("the file is written anew", () =>
+                (written = File.ReadAllText(sdk.StorePath)) != before || !making.IsAlive);
+            var file = JsonNode.Parse(written)!;
+            int counted = int.Parse((string?)file["DwhPropertyLogapp_id"] ?? "0");
+            foreach (var report in JsonNode.Parse((string?)file["Request_Queue"] ?? "[]")!.AsArray())
+            {
+                int id = (int)SdkLaunch.MessageIn(report)["apiId"]!;
+                Assert.True(id < counted, $"{id} stored with {counted} counted");
+            }
+        }
+
+        making.Join();
+    }
+
+    [Fact]
     public void A_burst_of_changes_is_written_once_moments_later()
     {
         sdk.Warehouse.Respond = request => new Reply("down", request.Path == "/property-log" ? 503 : 200);
