@@ -104,7 +104,11 @@ public sealed class DeliveryTests : IDisposable
         const string Session = "/session-log";
         sdk.Warehouse.Respond = request =>
             request.Path != Session ? new Reply() : status == 0 ? Reply.Never : new Reply("no", status);
+        long before = VeskorTimeUtils.CurrentTimeSec();
         sdk.Start();
+        // The stretch is timed from when the counter starts, somewhere in the start-up's frames: on a busy machine
+        // those can take game time beyond the whole second they began in.
+        long startUp = VeskorTimeUtils.CurrentTimeSec() - before;
         sdk.Game.Host.Clock.Advance(TimeSpan.FromSeconds(30));
         sdk.Game.Quit();
 
@@ -113,7 +117,9 @@ public sealed class DeliveryTests : IDisposable
 
         var attempts = sdk.Receive(Session, count: 2);
         Assert.Equal(2, attempts.Count);
-        Assert.All(attempts, report => Assert.Equal((0, 30), ((int)report["apiId"]!, (int)report["sessionTime"]!)));
+        Assert.All(attempts, report => Assert.Equal(0, (int)report["apiId"]!));
+        int timed = Assert.Single(attempts.Select(report => (int)report["sessionTime"]!).Distinct());
+        Assert.InRange(timed, 30, 30 + startUp);
     }
 
     [Fact]
