@@ -65,7 +65,7 @@ public sealed class HudLayoutTests : IDisposable
     public void A_name_tag_fades_where_it_meets_a_panel_and_shows_elsewhere()
     {
         var (covered, open) = (Bots[0], Bots[1]);
-        var board = Hud.UIRank.Object.Require<HudPanel>().Area!.Value;
+        var board = Assert.Single(Shown(), panel => panel.Name == "Leaderboard").Parts.Single();
         var middle = App.ScreenSize / 2;
         PutUnder(covered, board.Center, sidestep: new Vector2(-30, 0));
         PutUnder(open, middle - new Vector2(250, 150), sidestep: new Vector2(0, -40));
@@ -92,18 +92,28 @@ public sealed class HudLayoutTests : IDisposable
         Hud.UpdateCombo(6);
     }
 
-    private static List<(string Name, Rect Area)> Shown() =>
-        [.. HudPanel.Running.Where(panel => panel.Area != null).Select(panel => (panel.Name, panel.Area!.Value))];
+    /// <summary>The panels that show, with the parts of each that show.</summary>
+    private static List<(string Name, Rect[] Parts)> Shown() => [.. HudPanel.Running.Select(panel =>
+    {
+        var parts = new Rect[HudPanel.MostParts];
+        return (panel.Name, parts[..panel.ShownParts(parts)]);
+    }).Where(panel => panel.Item2.Length > 0)];
 
-    private static IEnumerable<string> Faults(List<(string Name, Rect Area)> shown)
+    private static IEnumerable<string> Faults(List<(string Name, Rect[] Parts)> shown)
     {
         var window = new Rect(new Vector2(-SlackInPixels), App.ScreenSize + new Vector2(SlackInPixels));
-        foreach (var (index, (name, area)) in shown.Index())
+        foreach (var (index, (name, parts)) in shown.Index())
         {
-            if (area.Intersect(window) != area)
-                yield return $"{name} at {area} leaves the window";
-            foreach (var (other, otherArea) in shown.Skip(index + 1).Where(other => other.Area.Overlaps(area)))
-                yield return $"{name} at {area} overlaps {other} at {otherArea}";
+            foreach (var area in parts)
+            {
+                if (area.Intersect(window) != area)
+                    yield return $"{name} at {area} leaves the window";
+                foreach (var (other, otherParts) in shown.Skip(index + 1))
+                {
+                    foreach (var otherArea in otherParts.Where(otherArea => otherArea.Overlaps(area)))
+                        yield return $"{name} at {area} overlaps {other} at {otherArea}";
+                }
+            }
         }
     }
 

@@ -9,31 +9,15 @@ public sealed class HudPanel(params UiRect[] parts) : Component
     // Below this it cannot be made out, and a fade is on its way out or in.
     private const float Faint = 0.05f;
 
+    /// <summary>More than any panel has.</summary>
+    public const int MostParts = 8;
+
     public static Running<HudPanel> Running => Running<HudPanel>.All;
 
     public string Name => Object.Name;
 
-    /// <summary>In screen pixels, around the parts that show; none when no part does.</summary>
-    public Rect? Area
-    {
-        get
-        {
-            if (parts.Length == 0)
-                return AreaOf(Object.UiRect);
-
-            Rect? area = null;
-            foreach (var part in parts)
-            {
-                if (AreaOf(part) is { } shown)
-                    area = area is { } before ? Around(before, shown) : shown;
-            }
-
-            return area;
-        }
-    }
-
     /// <summary>The area of a rectangle on the screen, when it is active and not faded out.</summary>
-    public static Rect? AreaOf(UiRect rect) =>
+    private static Rect? AreaOf(UiRect rect) =>
         rect.Object.IsActiveInScene && Opacity(rect.Transform) >= Faint ? ScreenArea(rect) : null;
 
     /// <summary>In screen pixels, whether it shows or not.</summary>
@@ -64,16 +48,43 @@ public sealed class HudPanel(params UiRect[] parts) : Component
     private static Rect Around(Rect one, Rect other) =>
         new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
-    /// <summary>Whether a panel that shows, other than the one given, lies on that part of the screen.</summary>
-    public static bool Covers(Rect area, HudPanel? except = null)
+    /// <summary>Whether a part that shows of any panel lies on that part of the screen.</summary>
+    public static bool Covers(Rect area)
     {
+        Span<Rect> shown = stackalloc Rect[MostParts];
         foreach (var panel in Running)
         {
-            if (panel != except && panel.Area is { } taken && taken.Overlaps(area))
-                return true;
+            foreach (var part in shown[..panel.ShownParts(shown)])
+            {
+                if (part.Overlaps(area))
+                    return true;
+            }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Writes the areas of the parts that show, as many as there is room for, and says how many. Taken part by part,
+    /// the space between the parts stays free.
+    /// </summary>
+    public int ShownParts(Span<Rect> into)
+    {
+        if (parts.Length == 0)
+            return Put(AreaOf(Object.UiRect), into, 0);
+
+        int count = 0;
+        foreach (var part in parts)
+            count = Put(AreaOf(part), into, count);
+        return count;
+
+        static int Put(Rect? area, Span<Rect> into, int count)
+        {
+            if (area is not { } shown || count >= into.Length)
+                return count;
+            into[count] = shown;
+            return count + 1;
+        }
     }
 
     private static float Opacity(Transform? node)

@@ -7,7 +7,7 @@ namespace Whirran.Content.Screens.Hud;
 internal sealed class KeptInView(HudPanel self) : Component
 {
     private const float EdgeGap = 12;
-    private const int MostPanels = 32;
+    private const int MostParts = 64;
 
     // In pixels, so that rounding never leaves the two just touching.
     private const float Apart = 2;
@@ -28,12 +28,12 @@ internal sealed class KeptInView(HudPanel self) : Component
         float gap = EdgeGap * Canvas.PixelsPerUnit;
         var window = new Rect(new Vector2(gap), App.ScreenSize - new Vector2(gap));
 
-        Span<Rect> taken = stackalloc Rect[MostPanels];
+        Span<Rect> taken = stackalloc Rect[MostParts];
         int count = 0;
         foreach (var panel in HudPanel.Running)
         {
-            if (panel != self && count < MostPanels && panel.Area is { } other)
-                taken[count++] = other;
+            if (panel != self && count + HudPanel.MostParts <= MostParts)
+                count += panel.ShownParts(taken[count..]);
         }
 
         var shift = Nearest(area, window, taken[..count]);
@@ -44,44 +44,47 @@ internal sealed class KeptInView(HudPanel self) : Component
         Transform.Position += canvas.ScreenToWorld(middle + shift) - canvas.ScreenToWorld(middle);
     }
 
-    /// <summary>The shortest move found that clears everything, trying one and then two sidesteps.</summary>
+    /// <summary>The shortest move found that clears everything: one sidestep if one will do, else two.</summary>
     private static Vector2 Nearest(Rect area, Rect window, ReadOnlySpan<Rect> taken)
     {
         var inside = Into(area, window, Vector2.Zero);
-        var (best, bestLength) = (inside, float.PositiveInfinity);
         if (Fits(area, inside, taken))
             return inside;
 
-        foreach (var first in taken)
+        var (best, bestLength) = (inside, float.PositiveInfinity);
+        for (int steps = 1; steps <= 2 && float.IsPositiveInfinity(bestLength); steps++)
         {
-            for (int side = 0; side < 4; side++)
+            foreach (var first in taken)
             {
-                var once = Into(area, window, Beside(area, inside, first, side));
-                if (Fits(area, once, taken))
+                for (int side = 0; side < 4; side++)
                 {
-                    Keep(once);
-                    continue;
-                }
-
-                foreach (var second in taken)
-                {
-                    for (int other = 0; other < 4; other++)
+                    var once = Into(area, window, Beside(area, inside, first, side));
+                    if (steps == 1)
                     {
-                        var twice = Into(area, window, Beside(area, once, second, other));
-                        if (Fits(area, twice, taken))
-                            Keep(twice);
+                        Keep(once, area, taken, ref best, ref bestLength);
+                        continue;
+                    }
+
+                    foreach (var second in taken)
+                    {
+                        for (int other = 0; other < 4; other++)
+                        {
+                            var twice = Into(area, window, Beside(area, once, second, other));
+                            Keep(twice, area, taken, ref best, ref bestLength);
+                        }
                     }
                 }
             }
         }
 
         return best;
+    }
 
-        void Keep(Vector2 shift)
-        {
-            if (shift.LengthSquared() < bestLength)
-                (best, bestLength) = (shift, shift.LengthSquared());
-        }
+    private static void Keep(
+        Vector2 shift, Rect area, ReadOnlySpan<Rect> taken, ref Vector2 best, ref float bestLength)
+    {
+        if (shift.LengthSquared() < bestLength && Fits(area, shift, taken))
+            (best, bestLength) = (shift, shift.LengthSquared());
     }
 
     /// <summary>A shift that puts the moved area just past one side of another: left, right, below or above.</summary>
