@@ -36,10 +36,13 @@ public sealed class HudLayoutTests : IDisposable
             var (edge, corner) = (Bots[0], Bots[1]);
             PutUnder(edge, new Vector2(size.X - 40, size.Y / 2), sidestep: new Vector2(0, -40));
             PutUnder(corner, size - new Vector2(120), sidestep: new Vector2(-30, 0));
-            foreach (var fighter in (CharacterBehavior[])[game.Player, edge, corner])
+            CharacterBehavior[] wearers = [game.Player, edge, corner];
+            foreach (var fighter in wearers)
                 fighter.CRenderer.ActiveCollectSkill(LongestNotice);
             ShowEverything();
             game.RunFor(0.7f);
+            faults.AddRange(wearers.Where(CoversOwnName)
+                .Select(fighter => $"playing at {size}: {fighter.Data.CharacterName}'s notice lies on the name"));
 
             var shown = Shown();
             Assert.Superset(Expected.ToHashSet(), shown.Select(panel => panel.Name).ToHashSet());
@@ -115,6 +118,13 @@ public sealed class HudLayoutTests : IDisposable
                 }
             }
         }
+    }
+
+    private static bool CoversOwnName(CharacterBehavior fighter)
+    {
+        var name = HudPanel.ScreenArea(TagOf(fighter).NameText.Rect);
+        var notices = TagOf(fighter).SkillCollectedGo.GetAllInChildren<HudPanel>();
+        return notices.Any(notice => HudPanel.ScreenArea(notice.Object.UiRect).Overlaps(name));
     }
 
     private static CharacterNameUI TagOf(CharacterBehavior fighter) => fighter.CRenderer.UserName!;

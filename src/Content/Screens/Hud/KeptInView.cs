@@ -1,8 +1,8 @@
 namespace Whirran.Content.Screens.Hud;
 
 /// <summary>
-/// Moves a panel that rides on something in the arena the least way that keeps it whole inside the window and off
-/// every other panel. Where no such place is near, it stays inside the window.
+/// Moves a panel that rides on a name tag the least way that keeps it whole inside the window, off every other panel
+/// and off the name. Where no such place is near, it stays inside the window; out of it altogether, it is left be.
 /// </summary>
 internal sealed class KeptInView(HudPanel self) : Component
 {
@@ -25,11 +25,20 @@ internal sealed class KeptInView(HudPanel self) : Component
 
         Transform.LocalPosition = rest;
         var area = HudPanel.ScreenArea(Object.UiRect);
+
+        // Wholly out of sight, it goes with its wearer rather than pretend that it is near.
+        if (!area.Overlaps(new Rect(Vector2.Zero, App.ScreenSize)))
+            return;
+
         float gap = EdgeGap * Canvas.PixelsPerUnit;
         var window = new Rect(new Vector2(gap), App.ScreenSize - new Vector2(gap));
 
         Span<Rect> taken = stackalloc Rect[MostParts];
         int count = 0;
+
+        // Off its wearer's name too, which would otherwise fade under it.
+        if (Object.GetInParents<CharacterNameUI>() is { } wearer)
+            taken[count++] = HudPanel.ScreenArea(wearer.NameText.Rect);
         foreach (var panel in HudPanel.Running)
         {
             if (panel != self && count + HudPanel.MostParts <= MostParts)
