@@ -122,7 +122,7 @@ public sealed class HudLayoutTests : IDisposable
 
     private static bool CoversOwnName(CharacterBehavior fighter)
     {
-        var name = HudPanel.ScreenArea(TagOf(fighter).NameText.Rect);
+        var name = TagOf(fighter).Object.Require<TagMarks>().Area;
         var notices = TagOf(fighter).SkillCollectedGo.GetAllInChildren<HudPanel>();
         return notices.Any(notice => HudPanel.ScreenArea(notice.Object.UiRect).Overlaps(name));
     }

@@ -45,7 +45,7 @@ public sealed class HudPanel(params UiRect[] parts) : Component
         return around ?? default;
     }
 
-    private static Rect Around(Rect one, Rect other) =>
+    public static Rect Around(Rect one, Rect other) =>
         new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>Whether a part that shows of any panel lies on that part of the screen.</summary>

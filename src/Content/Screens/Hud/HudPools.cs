@@ -41,15 +41,16 @@ internal static class HudPools
         var name = Ui.Node(
             "Name",
             tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
-            tag.FlagImage = Icon(null, 34),
-            arrow);
+            tag.FlagImage = Icon(null, 34));
+        var marks = new TagMarks(name.Transform, arrow);
 
         // A pick-up's notice finds a free place of its own, so it is not faded with the name.
         return Ui.Make(tag, Ui.Node(
             "Lift",
-            name.With(new FadedWhile(() => HudPanel.Covers(HudPanel.AroundShown(name.Transform)))),
+            name.With(new FadedWhile(() => marks.IsUnderPanel)),
+            arrow.With(new FadedWhile(() => marks.IsUnderPanel)),
             tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object))
-            .With(new PlayerTag(tag.NameText, arrow)).Object;
+            .With(new PlayerTag(tag.NameText, arrow), marks).Object;
     }
 
     private static SceneObject Points()

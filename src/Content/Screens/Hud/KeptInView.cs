@@ -2,7 +2,8 @@ namespace Whirran.Content.Screens.Hud;
 
 /// <summary>
 /// Moves a panel that rides on a name tag the least way that keeps it whole inside the window, off every other panel
-/// and off the name. Where no such place is near, it stays inside the window; out of it altogether, it is left be.
+/// and off the name with its marks. Where no such place is near, it stays inside the window; out of the window
+/// altogether, it is left be.
 /// </summary>
 internal sealed class KeptInView(HudPanel self) : Component
 {
@@ -36,9 +37,9 @@ internal sealed class KeptInView(HudPanel self) : Component
         Span<Rect> taken = stackalloc Rect[MostParts];
         int count = 0;
 
-        // Off its wearer's name too, which would otherwise fade under it.
-        if (Object.GetInParents<CharacterNameUI>() is { } wearer)
-            taken[count++] = HudPanel.ScreenArea(wearer.NameText.Rect);
+        // Off its wearer's name and marks too, which would otherwise fade under it.
+        if (Object.GetInParents<TagMarks>() is { } wearer)
+            taken[count++] = wearer.Area;
         foreach (var panel in HudPanel.Running)
         {
             if (panel != self && count + HudPanel.MostParts <= MostParts)
