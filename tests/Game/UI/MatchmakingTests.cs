@@ -1,3 +1,5 @@
+using Whirran.Content.Models;
+
 namespace Whirran.Tests.Game.UI;
 
 public sealed class MatchmakingTests
@@ -26,5 +28,23 @@ public sealed class MatchmakingTests
             GUIManagerBase.instance.HideGUI(Lobby);
             game.RunFor(1);
         }
+    }
+
+    [Fact]
+    public void Only_the_players_seat_shows_an_animal_since_the_rivals_draw_theirs_in_the_arena()
+    {
+        using var game = Launch.AtHome(seed: 4, configure: settings => settings.Network.Reachable = true);
+        game.ClickWhenReady("Play");
+        game.RunUntilShown(Lobby);
+        game.RunFor(2.5f);
+
+        var seats = Stage.FindAll<RandomPlayerChild>().Where(row => row.Object.IsActiveInScene).ToList();
+        Assert.Equal(10, seats.Count);
+        Assert.Equal([GameService.Instance.CurrentSession.CharacterID], AnimalsOn(seats[0]));
+        Assert.All(seats.Skip(1), seat => Assert.Empty(AnimalsOn(seat)));
+
+        static IEnumerable<string> AnimalsOn(RandomPlayerChild seat) => seat.Object.GetAllInChildren<Image>()
+            .Where(image => image.IsRunning).Select(image => image.Sprite?.Name)
+            .Where(name => CastModels.CharacterIds.Any(id => name == id || name == id + "_head")).OfType<string>();
     }
 }

@@ -1,3 +1,4 @@
+using Whirran.Content.Screens.Hud;
 using Whirran.Providers;
 
 namespace Whirran.Content.Screens;
@@ -69,7 +70,7 @@ internal sealed class PlaceholderAds : Component, IAdView
             Ui.Row(12, bannerIcon = Themed.Icon(null, 52), bannerTip = Themed.Caption("")).Moved(120, 0));
         var button = Ui.Button("AdBanner", () => LocalAds.Current.Click(), strip);
         button.Squash = 0;
-        return button.Sized(strip.Rect.Size.X, Theme.BannerHeight).Anchored(Anchor.Bottom);
+        return button.Sized(strip.Rect.Size.X, Theme.BannerHeight).Anchored(Anchor.Bottom).With(new HudPanel());
     }
 
     private Image Cover() => Themed.Backdrop().Named("Ad").Tinted(Color.Hex(0x8F7FD0)).Holding(

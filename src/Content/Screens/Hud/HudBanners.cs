@@ -36,7 +36,7 @@ internal static class HudBanners
         return Ui.Node(
             "Banners",
             hud.InkOnCamera = Ink(),
-            Ui.Node("Stage", Countdown(match), hud.WowEffect = Cheers(), hud.BossComming = BossWarning())
+            Ui.Node("Stage", Countdown(match), hud.WowEffect = Cheers(hud), hud.BossComming = BossWarning())
                 .Centered(Stage),
             Ui.Node("Result", hud.WinGo, hud.LoseGo).Centered(ResultStage)).Stretched();
     }
@@ -52,20 +52,22 @@ internal static class HudBanners
 
         static SceneObject Call(string words, Color color) => Ui.Column(
             0, Huge(words).Tinted(color), Text("The most points when time is up wins").Tinted(Theme.Gold))
-            .Inactive().Object;
+            .Named(words).With(new HudPanel()).Inactive().Object;
     }
 
-    private static EffectWowController Cheers()
+    private static EffectWowController Cheers(UIGamePlay hud)
     {
         var cheers = new EffectWowController();
         foreach (var (step, (cheer, color)) in Combos.Index())
         {
-            var words = Text(cheer, 84 + 8 * step).Tinted(color).With(new Fidget { Sway = 4, Period = 0.6f });
+            var words = Text(cheer, 84 + 8 * step).Tinted(color).With(new Fidget { Sway = 4, Period = 0.6f })
+                .Named(cheer).With(new HudPanel());
             var burst = new ParticleEmitter(Confetti with { Burst = 10 + 5 * step });
             cheers.listWowEffect.Add(Ui.Make(burst, Ui.Node("Words", words).Popping(lasts: 1.4f)));
         }
 
-        return Ui.Make(cheers, cheers.listWowEffect);
+        // They share the warning's place, and a boss matters more than a combo.
+        return Ui.Make(cheers, cheers.listWowEffect).With(new FadedWhile(() => hud.BossComming.IsRunning));
     }
 
     private static UIBossComming BossWarning()
@@ -76,11 +78,13 @@ internal static class HudBanners
         static SceneObject Intro(string id)
         {
             var boss = GameConfigManager.Instance.DataConfig.GetBossCharacterShopByID(id);
+            var ribbon = Ribbon(Title(boss.DisplayNameInShop), 760, Theme.Danger);
+            var (call, picture) = (Text("A boss is coming!", 48), Icon(boss.ImgInShop, 280));
             return Ui.Group(
-                Ribbon(Title(boss.DisplayNameInShop), 760, Theme.Danger).Moved(110, -20),
-                Text("A boss is coming!", 48).Tinted(Theme.Gold).Moved(110, 88)
-                    .With(new Fidget { Pulse = 0.05f, Period = 0.5f }),
-                Icon(boss.ImgInShop, 300).Moved(-330, 20)).Popping().Object;
+                ribbon.Moved(110, -20),
+                call.Tinted(Theme.Gold).Moved(110, 88).With(new Fidget { Pulse = 0.05f, Period = 0.5f }),
+                picture.Moved(-330, -10)).Named(id).With(new HudPanel(ribbon.Rect, call.Rect, picture.Rect))
+                .Popping().Object;
         }
     }
 
@@ -89,9 +93,9 @@ internal static class HudBanners
         var banner = Ui.Node(verdict);
         if (confetti != null)
             banner.Holding(Rays(560, Theme.Gold.WithAlpha(0.8f)).Moved(0, 40), Ui.Make(new ParticleEmitter(confetti)));
-        return banner.Holding(
-            Icon(emblem, 170).Moved(0, 84).With(new Fidget { Sway = 6 }),
-            Ribbon(Title(verdict), 680, tone).Moved(0, -50)).Popping().Inactive().Object;
+        var (icon, ribbon) = (Icon(emblem, 170), Ribbon(Title(verdict), 680, tone));
+        return banner.Holding(icon.Moved(0, 84).With(new Fidget { Sway = 6 }), ribbon.Moved(0, -50))
+            .With(new HudPanel(icon.Rect, ribbon.Rect)).Popping().Inactive().Object;
     }
 
     private static SceneObject Ink()

@@ -27,13 +27,17 @@ internal static class HudControls
         (move.AlphaIdle, aim.AlphaIdle) = (0.45f, 0.9f);
         (hud.JoystickMove, hud.JoystickAim) = (move, aim);
 
+        var walkHint = Text("W A S D", 28).Centered(Anchor.BottomLeft, StickInset, HintHeight);
+        var dashHint = Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, DashHeight + DashSize / 2 + HintLift);
+        var throwHint = Ui.Row(4, Icon(Icons.Mouse, 44), aimHint).Centered(Anchor.BottomRight, -StickInset, HintHeight);
+        var dash = (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, DashHeight);
+        var gauges = (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, HintHeight + 80);
         return Ui.Group(
-            move, aim,
-            (hud.UIRush = Dash()).Centered(Anchor.BottomRight, -DashInset, DashHeight),
-            (hud.UIBonusSkills = Gauges()).Centered(Anchor.BottomRight, -StickInset, HintHeight + 80),
-            Text("W A S D", 28).Centered(Anchor.BottomLeft, StickInset, HintHeight),
-            Text("Space", 28).Centered(Anchor.BottomRight, -DashInset, DashHeight + DashSize / 2 + HintLift),
-            Ui.Row(4, Icon(Icons.Mouse, 44), aimHint).Centered(Anchor.BottomRight, -StickInset, HintHeight));
+            move.With(new HudPanel(move.Background, walkHint.Rect)),
+            aim.With(new HudPanel(aim.Background, throwHint.Rect)),
+            dash.With(new HudPanel(dash.Object.UiRect, dashHint.Rect)),
+            gauges.With(new HudPanel([.. hud.UIBonusSkills.ListTrackingItems.Select(gauge => gauge.Object.UiRect)])),
+            walkHint, dashHint, throwHint);
     }
 
     /// <summary>The corners that the controls and their hints fill while they rest.</summary>
@@ -84,7 +88,7 @@ internal static class HudControls
     {
         const float Size = 96;
         var gauges = new UIBonusSkillTracking { ListTrackingItems = [Of(Icons.Ice), Of(Icons.Flame), Of(Icons.Blast)] };
-        return Ui.Row(8, gauges.ListTrackingItems).Object.Add(gauges);
+        return Ui.Row(8, gauges.ListTrackingItems).Named("Gauges").Object.Add(gauges);
 
         // The value is the wait that is left, so it is drawn as a shade that clears.
         static UIBonusSkillTrackingItem Of(Sprite icon)

@@ -38,20 +38,19 @@ internal static class HudPools
         tag.countryFlagAnchor = Ui.Node("FlagMark").Centered(Anchor.Left, -24).Transform;
         tag.crownAnchor = Ui.Node("CrownMark").Centered(Anchor.Top, y: 16).Transform;
         var arrow = PlayerTag.Arrow();
+        var name = Ui.Node(
+            "Name",
+            tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
+            tag.FlagImage = Icon(null, 34));
+        var marks = new TagMarks(name.Transform, arrow);
+
+        // A pick-up's notice finds a free place of its own, so it is not faded with the name.
         return Ui.Make(tag, Ui.Node(
             "Lift",
-            tag.NameText = Text("", 26).Moved(0, 10).Holding(tag.countryFlagAnchor, tag.crownAnchor),
-            tag.FlagImage = Icon(null, 34),
-            arrow,
+            name.With(new FadedWhile(() => marks.IsUnderPanel)),
+            arrow.With(new FadedWhile(() => marks.IsUnderPanel)),
             tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object))
-            .With(new PlayerTag(tag.NameText, arrow))
-            .With(new FadedWhile(() => IsUnderTopBar(tag.Transform))).Object;
-    }
-
-    private static bool IsUnderTopBar(Transform tag)
-    {
-        float height = GameplayBManager.Instance.UIName.UICamera.WorldToScreen(tag.Position).Y;
-        return App.ScreenSize.Y - height < HudTemplate.TopBarHeight * Canvas.PixelsPerUnit;
+            .With(new PlayerTag(tag.NameText, arrow), marks).Object;
     }
 
     private static SceneObject Points()
@@ -69,8 +68,8 @@ internal static class HudPools
         var effect = new ParticleEnviroment { Timer = SkillSeconds, Particle = new ParticleEmitter(Twinkles) };
         var words = Ui.Column(
             -4, Text(skill.DisplayNameInShop).Tinted(Theme.Gold), Text(skill.Description, 26)).Aligned(Anchor.Left);
-        return Ui.Make(
-            effect, Ui.Make(effect.Particle),
-            Ui.Row(8, Icon(Icons.Of(skill.SkillInfo.Skill), 88), words).Popping(lasts: SkillSeconds)).Object;
+        var notice = Ui.Row(8, Icon(Icons.Of(skill.SkillInfo.Skill), 88), words).Named(id).Popping(lasts: SkillSeconds);
+        var panel = new HudPanel();
+        return Ui.Make(effect, Ui.Make(effect.Particle), notice.With(panel, new KeptInView(panel))).Object;
     }
 }

@@ -7,9 +7,6 @@ internal static class HudTemplate
 {
     public const int Order = 10;
 
-    /// <summary>How far the timer and the counters reach down from the top of the canvas.</summary>
-    public const float TopBarHeight = Margin + PauseSize;
-
     private const float Margin = 28;
     private const float PauseSize = 92;
     private const int RankRows = 5;
@@ -20,10 +17,10 @@ internal static class HudTemplate
     public static SceneObject Build(GameplayBManager match)
     {
         var hud = match.UIGame = new UIGamePlay();
-        var progress = Progress(hud).Anchored(Anchor.TopLeft, Margin + PauseSize, -Margin);
-        var timer = Timer(hud).Anchored(Anchor.Top, y: -Margin);
+        var progress = Progress(hud).Anchored(Anchor.TopLeft, Margin + PauseSize, -Margin).With(new HudPanel());
+        var timer = Timer(hud).Named("Timer").Anchored(Anchor.Top, y: -Margin).With(new HudPanel());
         var pause = IconButton("Pause", Icons.Pause, Theme.Secondary, hud.OnClickedPauseGame, PauseSize)
-            .Anchored(Anchor.TopLeft, Margin, -Margin);
+            .Anchored(Anchor.TopLeft, Margin, -Margin).With(new HudPanel());
         hud.UIRank = Leaderboard().Anchored(Anchor.TopRight, -Margin, -Margin);
         var corners = HudControls.Corners();
         return Ui.Canvas(
@@ -51,7 +48,8 @@ internal static class HudTemplate
     private static UIRanking Leaderboard()
     {
         var board = new UIRanking { listRanking = [.. Enumerable.Range(0, RankRows).Select(RankRow)] };
-        return Ui.Column(4, board.listRanking).With(board.UICanvas = new UiGroup()).Object.Add(board);
+        return Ui.Column(4, board.listRanking).Named("Leaderboard").With(board.UICanvas = new UiGroup(), new HudPanel())
+            .Object.Add(board);
     }
 
     private static UIPlayerRanking RankRow(int rank)

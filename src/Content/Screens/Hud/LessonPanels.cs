@@ -18,7 +18,8 @@ internal static class LessonPanels
     public static UiRect Build(UIGamePlay hud, TutorialManager lesson)
     {
         var next = Button("Next", Theme.Primary, () => lesson.OnClickNext(0), Icons.Play);
-        lesson.btnGoToStep2 = next.Centered(Anchor.Bottom, y: 150).With(new Fidget { Pulse = 0.04f }).Inactive().Object;
+        lesson.btnGoToStep2 = next.Centered(Anchor.Bottom, y: 150).With(new Fidget { Pulse = 0.04f }, new HudPanel())
+            .Inactive().Object;
         var hand = Icon(Icons.Mouse, 110).Moved(-50, 0);
         lesson.IconTouchStep3a = hand.Transform;
 
@@ -48,17 +49,18 @@ internal static class LessonPanels
         Ui.Node("Picture", picture).Centered(Anchor.Left, PictureWidth / 2 + 30, 6),
         Text(title, 44).Tinted(Theme.Gold).Anchored(Anchor.TopLeft, PictureWidth + 46, -22),
         Text(text, 32).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, PictureWidth + 46, -74))
-        .Centered(Anchor.Top, y: -Height / 2 - 12).Popping();
+        .Centered(Anchor.Top, y: -Height / 2 - 12).Named(title).With(new HudPanel()).Popping();
 
     private static UiRect MiniMatch(TutorialManager lesson)
     {
         var fight = Step(
             Card(KeyCap("Space", 170), "Knock out all three rivals",
                 "Press Space to dash out of danger.\nEat what they drop to power up your whirran."),
-            Button("Skip", Theme.Secondary, Finish, width: 220, height: 84).Centered(Anchor.Bottom, y: 80));
+            Button("Skip", Theme.Secondary, Finish, width: 220, height: 84).Centered(Anchor.Bottom, y: 80)
+                .With(new HudPanel()));
         var done = Step(
             Card(Icon(Icons.Trophy, 130), "Well done!", "The gates are opening.\nNow for a real match!"),
-            Button("Play", Theme.Primary, Finish, Icons.Play).Centered(Anchor.Bottom, y: 150));
+            Button("Play", Theme.Primary, Finish, Icons.Play).Centered(Anchor.Bottom, y: 150).With(new HudPanel()));
         return Ui.Node("MiniMatch", fight, done).Stretched().With(new Farewell(lesson, fight, done));
 
         void Finish() => lesson.OnClickNext((int)TutorialStep.step_final);

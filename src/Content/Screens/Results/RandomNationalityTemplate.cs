@@ -4,12 +4,16 @@ using static Whirran.Content.Screens.Kit.Themed;
 namespace Whirran.Content.Screens;
 
 /// <summary>Matchmaking: the player on a tall gold card, against three rows of seats that fill up.</summary>
+/// <remarks>
+/// A rival's animal is drawn only when it enters the arena, after these seats have filled, so a seat shows where the
+/// rival comes from and no animal.
+/// </remarks>
 internal static class RandomNationalityTemplate
 {
     private const int Columns = 3;
     private const float SeatWidth = 350, SeatHeight = 244, SeatGap = 18, RivalsX = 350, SeatsY = -84;
     private const float PlayerX = -640, PlayerWidth = 510, PlayerHeight = 3 * SeatHeight + 2 * SeatGap;
-    private const float VersusX = -290;
+    private const float VersusX = -290, FlagWidth = 180;
 
     public static SceneObject Build()
     {
@@ -36,7 +40,9 @@ internal static class RandomNationalityTemplate
             FlagImage = Icon(null, 1).Sized(120, 80).Centered(Anchor.Bottom, y: 180),
             PlayerNameText = Text("", 62).Sized(PlayerWidth - 56, 84).Centered(Anchor.Bottom, y: 84),
         };
-        return Seat(row, Card(Theme.Primary, PlayerWidth, PlayerHeight), Portrait(0, 470).Moved(0, 90))
+        var portrait = Icon(null, 470).Moved(0, 90);
+        portrait.With(new OwnPortrait(portrait), new Fidget { Sway = 3 });
+        return Seat(row, Card(Theme.Primary, PlayerWidth, PlayerHeight), portrait)
             .Holding(Pill(Theme.Danger, 190, 72, Text("YOU", 44)).Centered(Anchor.Top, y: -8))
             .Moved(PlayerX, 0).Object;
     }
@@ -46,26 +52,23 @@ internal static class RandomNationalityTemplate
         var (line, column) = Math.DivRem(seat - 1, Columns);
         var row = new RandomPlayerChild
         {
-            FlagImage = Icon(null, 1).Sized(78, 52).Centered(Anchor.TopLeft, 62, -48),
+            FlagImage = Icon(null, 1).Sized(FlagWidth, FlagWidth * 2 / 3).Moved(0, 30),
             PlayerNameText = Text("").Sized(SeatWidth - 44, 56).Centered(Anchor.Bottom, y: 46),
         };
-        return Seat(row, Card(Theme.Secondary, SeatWidth, SeatHeight), Portrait(seat, 170).Moved(16, 26))
+        row.FlagImage.With(new Fidget { Sway = 3, Phase = seat * 0.37f });
+        return Seat(row, Card(Theme.Secondary, SeatWidth, SeatHeight))
             .Moved(RivalsX + (column - 1) * (SeatWidth + SeatGap), (1 - line) * (SeatHeight + SeatGap)).Object;
     }
 
-    private static Image Seat(RandomPlayerChild row, Image card, Image portrait) => card
+    private static Image Seat(RandomPlayerChild row, Image card, params ISceneNode[] pictures) => card
         .Holding(
-            portrait, row.FlagImage.Popping(), row.PlayerNameText,
-            row.WaitingGo = Card(Theme.Muted, 1, 1, Text("Waiting...").Tinted(Theme.Mist).Moved(0, -60))
-                .Stretched().Object,
-            row.LoadingGo = Spinner().Moved(0, 30).Object)
+            [
+                .. pictures, row.FlagImage.Popping(), row.PlayerNameText,
+                row.WaitingGo = Card(Theme.Muted, 1, 1, Text("Waiting...").Tinted(Theme.Mist).Moved(0, -60))
+                    .Stretched().Object,
+                row.LoadingGo = Spinner().Moved(0, 30).Object,
+            ])
         .With(row).Named("Seat");
-
-    private static Image Portrait(int seat, float size)
-    {
-        var picture = Icon(null, size);
-        return picture.With(new SeatPortrait(seat, picture), new Fidget { Sway = 3, Phase = seat * 0.37f });
-    }
 
     private static UiRect Spinner()
     {

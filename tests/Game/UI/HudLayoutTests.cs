@@ -1,0 +1,153 @@
+using Whirran.Content.Screens.Hud;
+
+namespace Whirran.Tests.Game.UI;
+
+public sealed class HudLayoutTests : IDisposable
+{
+    // The longest words of any pick-up.
+    private const string LongestNotice = "BonusWhirranTrailIce";
+    private const float SlackInPixels = 1;
+
+    private readonly LaunchedGame game = Launch.InMatch(bots: 4);
+
+    public HudLayoutTests()
+    {
+        game.Host.Draws = true;
+        foreach (var bot in Bots)
+            bot.SetCharacterUnready();
+    }
+
+    private UIGamePlay Hud => game.Match.UIGame;
+
+    private List<CharacterBehavior> Bots => [.. game.Fighters.Except([game.Player])];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void No_two_panels_of_a_full_hud_overlap_or_leave_the_window_at_any_size()
+    {
+        List<string> faults = [];
+        foreach (var size in ScreenTour.WindowSizes)
+        {
+            game.Host.ScreenSize = size;
+            game.Step(2);
+
+            // Rivals that pick up a skill at the window's edge and under the leaderboard, as well as the player.
+            var (edge, corner) = (Bots[0], Bots[1]);
+            PutUnder(edge, new Vector2(size.X - 40, size.Y / 2), sidestep: new Vector2(0, -40));
+            PutUnder(corner, size - new Vector2(120), sidestep: new Vector2(-30, 0));
+            CharacterBehavior[] wearers = [game.Player, edge, corner];
+            foreach (var fighter in wearers)
+                fighter.CRenderer.ActiveCollectSkill(LongestNotice);
+            ShowEverything();
+            game.RunFor(0.7f);
+            faults.AddRange(wearers.Where(CoversOwnName)
+                .Select(fighter => $"playing at {size}: {fighter.Data.CharacterName}'s notice lies on the name"));
+
+            var shown = Shown();
+            Assert.Superset(Expected.ToHashSet(), shown.Select(panel => panel.Name).ToHashSet());
+            Assert.True(shown.Count(panel => panel.Name == LongestNotice) >= 3);
+            Assert.Contains(shown, panel => panel.Name.StartsWith("boss_", StringComparison.Ordinal));
+            faults.AddRange(Faults(shown).Select(fault => $"playing at {size}: {fault}"));
+        }
+
+        game.Match.SetEndgame(isPlayerDead: false);
+        foreach (var size in ScreenTour.WindowSizes)
+        {
+            game.Host.ScreenSize = size;
+            Hud.StartWinEffect();
+            game.RunFor(0.7f);
+            Assert.Contains("Victory!", Shown().Select(panel => panel.Name));
+            faults.AddRange(Faults(Shown()).Select(fault => $"won at {size}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_name_tag_fades_where_it_meets_a_panel_and_shows_elsewhere()
+    {
+        var (covered, open) = (Bots[0], Bots[1]);
+        var board = Assert.Single(Shown(), panel => panel.Name == "Leaderboard").Parts.Single();
+        var middle = App.ScreenSize / 2;
+        PutUnder(covered, board.Center, sidestep: new Vector2(-30, 0));
+        PutUnder(open, middle - new Vector2(250, 150), sidestep: new Vector2(0, -40));
+        game.RunFor(1);
+
+        Assert.True(HudPanel.ScreenArea(TagOf(covered).NameText.Rect).Overlaps(board));
+        Assert.Equal((0f, 1f), (Fade(covered), Fade(open)));
+
+        PutUnder(covered, middle + new Vector2(250, -150), sidestep: new Vector2(0, -40));
+        game.RunFor(1);
+        Assert.Equal(1f, Fade(covered));
+    }
+
+    private static readonly string[] Expected =
+        ["Pause", "Progress", "Timer", "Leaderboard", "MoveStick", "AimStick", "Dash", "Gauges"];
+
+    private void ShowEverything()
+    {
+        Hud.UpdateKill(99);
+        Hud.UpdateEnergy(1, 2, 98);
+        foreach (var gauge in Hud.UIBonusSkills.ListTrackingItems)
+            gauge.Object.SetActive(true);
+        Hud.StartBossAppearEffect();
+        Hud.UpdateCombo(6);
+    }
+
+    /// <summary>The panels that show, with the parts of each that show.</summary>
+    private static List<(string Name, Rect[] Parts)> Shown() => [.. HudPanel.Running.Select(panel =>
+    {
+        var parts = new Rect[HudPanel.MostParts];
+        return (panel.Name, parts[..panel.ShownParts(parts)]);
+    }).Where(panel => panel.Item2.Length > 0)];
+
+    private static IEnumerable<string> Faults(List<(string Name, Rect[] Parts)> shown)
+    {
+        var window = new Rect(new Vector2(-SlackInPixels), App.ScreenSize + new Vector2(SlackInPixels));
+        foreach (var (index, (name, parts)) in shown.Index())
+        {
+            foreach (var area in parts)
+            {
+                if (area.Intersect(window) != area)
+                    yield return $"{name} at {area} leaves the window";
+                foreach (var (other, otherParts) in shown.Skip(index + 1))
+                {
+                    foreach (var otherArea in otherParts.Where(otherArea => otherArea.Overlaps(area)))
+                        yield return $"{name} at {area} overlaps {other} at {otherArea}";
+                }
+            }
+        }
+    }
+
+    private static bool CoversOwnName(CharacterBehavior fighter)
+    {
+        var name = TagOf(fighter).Object.Require<TagMarks>().Area;
+        var notices = TagOf(fighter).SkillCollectedGo.GetAllInChildren<HudPanel>();
+        return notices.Any(notice => HudPanel.ScreenArea(notice.Object.UiRect).Overlaps(name));
+    }
+
+    private static CharacterNameUI TagOf(CharacterBehavior fighter) => fighter.CRenderer.UserName!;
+
+    private static float Fade(CharacterBehavior fighter) =>
+        TagOf(fighter).NameText.Transform.Parent!.Object.Require<UiGroup>().Alpha;
+
+    /// <summary>Moves a fighter until its name tag stands near a point of the screen, out of the bushes.</summary>
+    private void PutUnder(CharacterBehavior fighter, Vector2 screenPoint, Vector2 sidestep = default)
+    {
+        for (int tries = 0; tries == 0 || !fighter.Data.Visible && tries < 8; tries++, screenPoint += sidestep)
+        {
+            var camera = CameraManager.Instance.mCamera;
+            var aim = screenPoint;
+            for (int pass = 0; pass < 3; pass++)
+            {
+                var ray = camera.ScreenToRay(aim);
+                fighter.Transform.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+                game.RunFor(0.3f);
+                aim += screenPoint - TagOf(fighter).NameText.Rect.LocalToScreen(Vector2.Zero);
+            }
+        }
+
+        Assert.True(fighter.Data.Visible, $"A fighter at {screenPoint} is hidden.");
+    }
+}
