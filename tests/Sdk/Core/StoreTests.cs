@@ -173,7 +173,7 @@ public sealed class StoreTests : IDisposable
         });
         making.Start();
 
-        string written = "";
+        (string written, int checkedIds) = ("", 0);
         while (making.IsAlive)
         {
             Store.SaveData();
@@ -182,14 +182,18 @@ public sealed class StoreTests : IDisposable
                 (written = File.ReadAllText(sdk.StorePath)) != before || !making.IsAlive);
             var file = JsonNode.Parse(written)!;
             int counted = int.Parse((string?)file["DwhPropertyLogapp_id"] ?? "0");
-            foreach (var report in JsonNode.Parse((string?)file["Request_Queue"] ?? "[]")!.AsArray())
+            // Other kinds of report count their ids apart, and one may still wait for its first sending.
+            var stored = JsonNode.Parse((string?)file["Request_Queue"] ?? "[]")!.AsArray();
+            foreach (var report in stored.Where(report => ((string?)report!["URL"])!.EndsWith("/property-log")))
             {
                 int id = (int)SdkLaunch.MessageIn(report)["apiId"]!;
                 Assert.True(id < counted, $"{id} stored with {counted} counted");
+                checkedIds++;
             }
         }
 
         making.Join();
+        Assert.True(checkedIds > 0, "No file held a report of the kind being made.");
     }
 
     [Fact]
