@@ -39,14 +39,11 @@ public sealed class HudPanel(params UiRect[] parts) : Component
                 continue;
 
             var area = ScreenArea(child.UiRect);
-            around = around is { } before ? Around(before, area) : area;
+            around = around is { } before ? before.Union(area) : area;
         }
 
         return around ?? default;
     }
-
-    public static Rect Around(Rect one, Rect other) =>
-        new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>Whether a part that shows of any panel lies on that part of the screen.</summary>
     public static bool Covers(Rect area)

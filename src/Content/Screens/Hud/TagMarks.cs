@@ -4,7 +4,7 @@ namespace Whirran.Content.Screens.Hud;
 public sealed class TagMarks(Transform name, SceneObject arrow) : Component
 {
     public Rect Area => arrow.IsActive
-        ? HudPanel.Around(HudPanel.AroundShown(name), HudPanel.ScreenArea(arrow.UiRect))
+        ? HudPanel.AroundShown(name).Union(HudPanel.ScreenArea(arrow.UiRect))
         : HudPanel.AroundShown(name);
 
     public bool IsUnderPanel => HudPanel.Covers(Area);
