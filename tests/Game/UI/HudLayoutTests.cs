@@ -82,6 +82,36 @@ public sealed class HudLayoutTests : IDisposable
         Assert.Equal(1f, Fade(covered));
     }
 
+    [Fact]
+    public void An_off_screen_pointer_keeps_clear_of_a_notice_at_the_window_edge()
+    {
+        var (near, far) = (Bots[0], Bots[1]);
+        var size = App.ScreenSize;
+        PutUnder(near, new Vector2(size.X - 60, size.Y / 2), sidestep: new Vector2(0, -40));
+        near.CRenderer.ActiveCollectSkill(LongestNotice);
+        game.RunFor(0.5f);
+
+        // A rival straight beyond the right edge, moved up the edge past the notice.
+        List<string> faults = [];
+        var player = game.Player.Transform.Position;
+        for (float across = -4; across <= 4; across += 0.5f)
+        {
+            far.Transform.Position = player + new Vector3(40, 0, across);
+            game.Step(2);
+            var shown = Shown();
+            Assert.Contains(shown, panel => panel.Name == LongestNotice);
+            var pointers = game.Match.Minimap.Object.GetAllInChildren<MapPlayerIcon>()
+                .Where(pointer => pointer.icon.Enabled).Select(pointer => HudPanel.ScreenArea(pointer.icon.Rect));
+            foreach (var pointer in pointers)
+            {
+                faults.AddRange(shown.Where(panel => panel.Parts.Any(pointer.Overlaps))
+                    .Select(panel => $"{across} across: a pointer at {pointer} lies on {panel.Name}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static readonly string[] Expected =
         ["Pause", "Progress", "Timer", "Leaderboard", "MoveStick", "AimStick", "Dash", "Gauges"];
 

@@ -84,7 +84,9 @@ internal static class HudTemplate
     {
         var image = Ui.Image(picture).Centered(Anchor.BottomLeft);
         image.Enabled = false;
-        return image.With(new ClearOfWidgets(widgets, radius: image.Rect.Size.X / 2)).Object
+
+        // Pointers turn to face outward, so they keep clear by the reach of their corners.
+        return image.With(new ClearOfWidgets(widgets, radius: image.Rect.Size.Length() / 2)).Object
             .With(new MapPlayerIcon { icon = image });
     }
 
