@@ -1,6 +1,7 @@
 using Whirran.Content.Fighters;
 using Whirran.Content.Models;
 using Whirran.Content.Screens.Hud;
+using Whirran.Content.Screens.Kit;
 
 namespace Whirran.Content.Scenes;
 
@@ -31,7 +32,10 @@ internal static class MatchScene
 
     private static Upcoming Latecomers() => new(
         [.. Roster.All.SelectMany(species => new[] { species.Mesh, species.ShadowMesh })],
-        [AimArrow.Sprite.Texture, .. CastModels.BossIds.Select(id => Portraits.Head(id).Texture)]);
+        [
+            AimArrow.Sprite.Texture, Icons.Play.Texture, Plates.Panel.Texture, HudPictures.Pointer.Texture,
+            .. CastModels.BossIds.Select(id => Portraits.Head(id).Texture),
+        ]);
 
     private static SceneObject Cameras(GameplayBManager match)
     {

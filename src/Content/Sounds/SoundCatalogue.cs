@@ -59,7 +59,9 @@ public static class SoundCatalogue
         Clip(name, Score.SecondsOf(bars, tempo), MusicLevel, loops: true, mix =>
         {
             mix.RoomSeconds = room;
-            write(new Score(mix, tempo, swing));
+            var score = new Score(mix, tempo, swing);
+            write(score);
+            score.Release();
         });
 
     private static AudioClip Clip(string name, float seconds, float level, bool loops, Action<Mix> write) =>

@@ -39,6 +39,13 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
             underway.Add(asset, MakeElsewhere(asset));
     }
 
+    /// <summary>Hands an expected asset to the driver now if it is made, for a frame that shows nothing.</summary>
+    public void UploadIfMade(TAsset asset)
+    {
+        if (!copies.TryGetValue(asset, out _) && underway.TryGetValue(asset, out var work) && work.IsCompleted)
+            _ = this[asset];
+    }
+
     /// <summary>Starts afresh the record of what is in use.</summary>
     public void ForgetUse() => expectedSinceSweep.Clear();
 

@@ -105,12 +105,23 @@ internal sealed partial class Renderer
             textures.Expect(source.Material.Texture);
         }
 
+        // What a scene shows later is handed over while it is covered: a large texture holds up the frame it first
+        // shows in for as long as several frames take.
         foreach (var upcoming in Running<Upcoming>.All)
         {
             foreach (var mesh in upcoming.Meshes)
+            {
                 meshes.Expect(mesh);
+                if (IsWorldCovered)
+                    meshes.UploadIfMade(mesh);
+            }
+
             foreach (var texture in upcoming.Textures)
+            {
                 textures.Expect(texture);
+                if (IsWorldCovered)
+                    textures.UploadIfMade(texture);
+            }
         }
     }
 

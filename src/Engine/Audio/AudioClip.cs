@@ -21,15 +21,7 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> make)
     public static void Prepare(params IEnumerable<AudioClip> clips) => new Thread(() =>
     {
         foreach (var clip in clips)
-        {
             Guard.Run(() => _ = clip.Store);
-
-            // Mixing music leaves tens of megabytes behind, which the next piece would pile on. Swept in the
-            // background, its room is taken again by the next piece's buffers of the same size, and the game, which
-            // a compacting collection would stop, goes on meanwhile.
-            if (clip.IsReady && clip.Store.IsStreamed)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
     })
     { IsBackground = true, Name = "Sound synthesis" }.Start();
 

@@ -2,6 +2,8 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Whirran.Engine.Physics;
@@ -23,11 +25,18 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
     private readonly List<LimpBone> bones = [];
     private readonly Dictionary<Collider, SolverBody> scenery = [];
 
+    private static int isRehearsed;
+
     public RagdollWorld()
     {
         solver.BroadPhaseFilter = this;
         var halfSize = new Vector3(GroundWidth, GroundDepth, GroundWidth) / 2;
         AddBody(new Shape(Vector3.Up * -halfSize.Y, Quaternion.Identity, halfSize, 0), MotionType.Static);
+
+        // The first knockout would otherwise compile the solver's code in the middle of a fight, for a frame twice
+        // as long as the others. A world that nobody sees does that on another core while the match is set up.
+        if (Volatile.Read(ref isRehearsed) == 0 && App.IsDrawn && Interlocked.Exchange(ref isRehearsed, 1) == 0)
+            new Thread(Rehearse) { IsBackground = true, Name = "Ragdoll rehearsal" }.Start();
     }
 
     public FramePhase Phase => FramePhase.Animation;
@@ -70,6 +79,30 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
         && one.MotionType != other.MotionType;
 
     public void Dispose() => solver.Dispose();
+
+    /// <summary>Drops two bones, hung together as a figure's are, onto the ground of a world of their own.</summary>
+    private static void Rehearse() => Guard.Run(() =>
+    {
+        using var world = new RagdollWorld();
+        var solver = world.solver;
+        var (upper, lower) = (Bone(new Vector3(0, 2, 0)), Bone(new Vector3(0, 1, 0)));
+        JVector axis = Vector3.Up;
+        solver.CreateConstraint<BallSocket>(upper, lower).Initialize(new Vector3(0, 1.5f, 0));
+        solver.CreateConstraint<ConeLimit>(upper, lower).Initialize(axis, AngularLimit.FromDegree(0, 40));
+        solver.CreateConstraint<TwistAngle>(upper, lower).Initialize(axis, axis, AngularLimit.FromDegree(-20, 20));
+        lower.Velocity = new Vector3(3, 4, 0);
+        for (int step = 0; step < 60; step++)
+            solver.Step(LongestStep, multiThread: false);
+
+        SolverBody Bone(Vector3 at)
+        {
+            var shape = new Shape(at, Quaternion.Identity, new Vector3(0, 0.3f, 0), 0.3f);
+            var bone = world.AddBody(shape, MotionType.Dynamic);
+            bone.SetMassInertia(JSymmetricMatrix.Identity * 0.5f, 1);
+            bone.Damping = (0.01f, 0.06f);
+            return bone;
+        }
+    });
 
     private static int DepthOf(Transform? transform) => transform == null ? 0 : 1 + DepthOf(transform.Parent);
 

@@ -10,14 +10,23 @@ internal sealed class Mix(float seconds, bool loops)
     private const float EffectWindow = 0.15f;
     private const float MusicWindow = 4;
 
-    private readonly float[] stereo = new float[(int)(seconds * Signal.Rate) * 2];
-    private readonly float[] send = new float[(int)(seconds * Signal.Rate)];
+    private readonly int frames = (int)(seconds * Signal.Rate);
+    private float[] stereoBuffer = Scratch.Take((int)(seconds * Signal.Rate) * 2);
+    private float[] sendBuffer = Scratch.Take((int)(seconds * Signal.Rate));
 
     /// <summary>How long the reverb rings.</summary>
     public float RoomSeconds { get; set; } = 0.6f;
 
-    public void Add(Signal sound, float at = 0, float level = 1, float pan = 0) =>
+    private Span<float> Stereo => stereoBuffer.AsSpan(0, 2 * frames);
+
+    private Span<float> Send => sendBuffer.AsSpan(0, frames);
+
+    /// <summary>Adds a sound once, which it then has no more use for.</summary>
+    public void Add(Signal sound, float at = 0, float level = 1, float pan = 0)
+    {
         Place(sound.Levelled(), at, new Seat(level, pan));
+        sound.Release();
+    }
 
     /// <summary>Plays notes such as "C5 E5 G5" that far apart, or together when the gap is 0.</summary>
     public void Add(Instrument instrument, string notes, float at, float gap, float hold, float level = 1)
@@ -30,6 +39,7 @@ internal sealed class Mix(float seconds, bool loops)
     public void Place(Signal sound, float at, Seat seat)
     {
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);
+        Span<float> stereo = Stereo, send = Send;
         int frame = (int)(at * Signal.Rate);
         foreach (float raw in sound.Samples)
         {
@@ -45,9 +55,13 @@ internal sealed class Mix(float seconds, bool loops)
         }
     }
 
-    /// <summary>Adds the room, brings the whole to that level in decibels below full scale, and tames peaks.</summary>
+    /// <summary>
+    /// Adds the room, brings the whole to that level in decibels below full scale, and tames peaks. Nothing can be
+    /// added afterwards.
+    /// </summary>
     public short[] Master(float decibels)
     {
+        Span<float> stereo = Stereo, send = Send;
         new Room(RoomSeconds, spread: 0).Reflect(send, stereo, side: 0, loops);
         new Room(RoomSeconds, RightRoomSpread).Reflect(send, stereo, side: 1, loops);
         int window = 2 * (int)((loops ? MusicWindow : EffectWindow) * Signal.Rate);
@@ -64,6 +78,9 @@ internal sealed class Mix(float seconds, bool loops)
             samples[i] = (short)MathF.Round(stereo[i] * fade * short.MaxValue);
         }
 
+        Scratch.Give(stereoBuffer);
+        Scratch.Give(sendBuffer);
+        (stereoBuffer, sendBuffer) = ([], []);
         return samples;
     }
 
@@ -71,14 +88,22 @@ internal sealed class Mix(float seconds, bool loops)
     {
         const int Delay = 2 * Limiter.LookAheadFrames;
         var limiter = new Limiter(Ceiling);
-        float[] tail = loops ? stereo[..Delay] : new float[Delay];
+        var stereo = Stereo;
+        float[] tail = loops ? stereo[..Delay].ToArray() : new float[Delay];
 
         // The limiter runs into a loop from a copy of its end, so that it turns the seam down evenly.
         if (loops)
-            limiter.Process(stereo[^(2 * Signal.Rate)..]);
+        {
+            const int Run = 2 * Signal.Rate;
+            float[] end = Scratch.Take(Run);
+            stereo[^Run..].CopyTo(end);
+            limiter.Process(end.AsSpan(0, Run));
+            Scratch.Give(end);
+        }
+
         limiter.Process(stereo);
         limiter.Process(tail);
-        stereo.AsSpan(Delay).CopyTo(stereo);
-        tail.CopyTo(stereo.AsSpan(^Delay));
+        stereo[Delay..].CopyTo(stereo);
+        tail.CopyTo(stereo[^Delay..]);
     }
 }

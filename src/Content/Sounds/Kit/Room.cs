@@ -22,7 +22,9 @@ internal sealed class Room(float decaySeconds, int spread)
     public void Reflect(ReadOnlySpan<float> dry, Span<float> stereo, int side, bool loops)
     {
         int leadIn = loops ? Math.Min(dry.Length, (int)(2 * decaySeconds * Signal.Rate)) : 0;
-        Process(dry[^leadIn..], new float[leadIn]);
+        float[] lead = Scratch.Take(leadIn);
+        Process(dry[^leadIn..], lead.AsSpan(0, leadIn));
+        Scratch.Give(lead);
 
         var wet = new float[BlockLength];
         for (int start = 0; start < dry.Length; start += BlockLength)

@@ -8,22 +8,34 @@ internal sealed class Signal(float seconds)
     private const int FilterRetuneInterval = 16;
     private const float LevelWindow = 0.06f;
 
-    public float[] Samples { get; } = new float[(int)(seconds * Rate)];
+    private readonly int length = (int)(seconds * Rate);
+    private float[] buffer = Scratch.Take((int)(seconds * Rate));
+
+    public Span<float> Samples => buffer.AsSpan(0, length);
 
     public static Signal operator +(Signal first, Signal second)
     {
-        var (longer, shorter) = first.Samples.Length >= second.Samples.Length ? (first, second) : (second, first);
-        for (int i = 0; i < shorter.Samples.Length; i++)
-            longer.Samples[i] += shorter.Samples[i];
+        var (longer, shorter) = first.length >= second.length ? (first, second) : (second, first);
+        Span<float> into = longer.Samples, from = shorter.Samples;
+        for (int i = 0; i < from.Length; i++)
+            into[i] += from[i];
         return longer;
+    }
+
+    /// <summary>Hands its samples back for another sound to be made in. It is empty afterwards.</summary>
+    public void Release()
+    {
+        Scratch.Give(buffer);
+        buffer = [];
     }
 
     public static Signal operator *(Signal signal, float gain) => signal.Shaped(_ => gain);
 
     public Signal Shaped(Func<float, float> gain)
     {
-        for (int i = 0; i < Samples.Length; i++)
-            Samples[i] *= gain((float)i / Samples.Length);
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] *= gain((float)i / samples.Length);
         return this;
     }
 
@@ -44,8 +56,9 @@ internal sealed class Signal(float seconds)
 
     public Signal Driven(float drive)
     {
-        for (int i = 0; i < Samples.Length; i++)
-            Samples[i] = MathF.Tanh(Samples[i] * drive);
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = MathF.Tanh(samples[i] * drive);
         return this;
     }
 
@@ -66,19 +79,20 @@ internal sealed class Signal(float seconds)
     private Signal Filtered(Func<float, float> hertz, float resonance, Vector3 blend)
     {
         float damping = 1 / resonance, tuning = 0, scale = 0, bandState = 0, lowState = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
         {
             if (i % FilterRetuneInterval == 0)
             {
-                tuning = MathF.Tan(MathF.PI * Math.Min(0.45f, hertz((float)i / Samples.Length) / Rate));
+                tuning = MathF.Tan(MathF.PI * Math.Min(0.45f, hertz((float)i / samples.Length) / Rate));
                 scale = 1 / (1 + tuning * (tuning + damping));
             }
 
-            float high = (Samples[i] - (damping + tuning) * bandState - lowState) * scale;
+            float high = (samples[i] - (damping + tuning) * bandState - lowState) * scale;
             float band = tuning * high + bandState;
             float low = tuning * band + lowState;
             (bandState, lowState) = (tuning * high + band, tuning * band + low);
-            Samples[i] = blend.X * low + blend.Y * band * damping + blend.Z * high;
+            samples[i] = blend.X * low + blend.Y * band * damping + blend.Z * high;
         }
 
         return this;

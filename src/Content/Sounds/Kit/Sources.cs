@@ -34,8 +34,9 @@ internal static class Sources
     {
         var random = new RandomStream(seed);
         var noise = new Signal(seconds);
-        for (int i = 0; i < noise.Samples.Length; i++)
-            noise.Samples[i] = random.Range(-1f, 1f);
+        var samples = noise.Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = random.Range(-1f, 1f);
         return noise;
     }
 
@@ -43,12 +44,13 @@ internal static class Sources
     public static Signal Ring(float hertz, float seconds, params (float Ratio, float Level, float Decay)[] partials)
     {
         var ring = new Signal(seconds);
+        var samples = ring.Samples;
         foreach (var (ratio, level, decay) in partials.Where(partial => partial.Ratio * hertz < HighestPartial))
         {
             var turn = Complex.Exp(new Complex(-1 / decay, Math.Tau * ratio * hertz) / Signal.Rate);
             Complex phasor = level;
-            for (int i = 0; i < ring.Samples.Length; i++, phasor *= turn)
-                ring.Samples[i] += (float)phasor.Imaginary;
+            for (int i = 0; i < samples.Length; i++, phasor *= turn)
+                samples[i] += (float)phasor.Imaginary;
         }
 
         return ring.Faded(0.0015f, seconds / 4);
@@ -70,11 +72,12 @@ internal static class Sources
     private static Signal Oscillate(float seconds, Func<float, float> hertz, Func<float, float, float> wave)
     {
         var tone = new Signal(seconds);
+        var samples = tone.Samples;
         float phase = 0;
-        for (int i = 0; i < tone.Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            float step = hertz((float)i / tone.Samples.Length) / Signal.Rate;
-            tone.Samples[i] = wave(phase, step);
+            float step = hertz((float)i / samples.Length) / Signal.Rate;
+            samples[i] = wave(phase, step);
             phase += phase + step >= 1 ? step - 1 : step;
         }
 

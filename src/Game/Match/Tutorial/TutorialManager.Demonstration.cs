@@ -31,7 +31,6 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> IInitgameTutorialStep1()
     {
         GameService.Instance.CheckSessionData();
-        GUIManagerBase.instance.CloseAll();
         btnGoToStep2.SetActive(false);
         yield return Wait.For(EnviromentMap.Instance.IInit());
 
@@ -42,6 +41,9 @@ public sealed partial class TutorialManager
         yield return Wait.For(Bots.ICreateBot(Bot3StartTutorial.Position, Target(3)));
         Bot3 = Scripted(Newcomer);
 
+        // The loading screen stays until the fighters stand, which are drawn for the first time behind it.
+        yield return Wait.NextFrame;
+        GUIManagerBase.instance.CloseAll();
         Match.CameraManagers.CameraTarget = Bot1.Object;
         Match.CameraManagers.OnSwitchCamera(CameraStatus.PlayerReady);
         Hud.ToggleInputBtn(false);

@@ -1,0 +1,54 @@
+namespace Whirran.Content.Sounds.Kit;
+
+/// <summary>
+/// Large arrays of samples that a sound being made hands back for the next one. A piece of music takes tens of
+/// megabytes of them for a moment, and as garbage they would wake the collector a dozen times while the game is being
+/// played. Each thread keeps its own; clips are made on threads that end once they are done, and take them along.
+/// </summary>
+internal static class Scratch
+{
+    // Shorter ones are cheap to collect, and longer ones would be wasted on a short sound.
+    private const int Shortest = 16_384;
+    private const int MostWaste = 2;
+
+    // Enough for the mix of one piece, which the next takes again; notes of other lengths are seldom taken.
+    private const long MostKept = 12_000_000;
+
+    [ThreadStatic]
+    private static List<float[]>? spare;
+
+    [ThreadStatic]
+    private static long kept;
+
+    /// <summary>Silence, at least that long.</summary>
+    public static float[] Take(int length)
+    {
+        int best = -1;
+        for (int i = 0; length >= Shortest && i < spare?.Count; i++)
+        {
+            int size = spare[i].Length;
+            if (size >= length && size <= MostWaste * length && (best < 0 || size < spare[best].Length))
+                best = i;
+        }
+
+        if (best < 0)
+            return new float[length];
+
+        var chosen = spare![best];
+        spare[best] = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        kept -= chosen.Length;
+        Array.Clear(chosen, 0, length);
+        return chosen;
+    }
+
+    /// <summary>Nothing may use the array afterwards.</summary>
+    public static void Give(float[] array)
+    {
+        if (array.Length < Shortest || kept + array.Length > MostKept)
+            return;
+
+        (spare ??= []).Add(array);
+        kept += array.Length;
+    }
+}
