@@ -29,6 +29,7 @@ internal sealed unsafe partial class Window : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        (width, height) = Fitted(width, height);
         Handle = SDL_CreateWindow(App.ProductName, width, height, flags);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
@@ -40,6 +41,18 @@ internal sealed unsafe partial class Window : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>A window that would hang off a small display opens smaller, in the same shape.</summary>
+    private static (int Width, int Height) Fitted(int width, int height)
+    {
+        const float MostOfDisplay = 0.9f;
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+            return (width, height);
+
+        float scale = Math.Min(1, MostOfDisplay * Math.Min((float)usable.w / width, (float)usable.h / height));
+        return (Math.Max(NarrowestWidth, (int)(width * scale)), Math.Max(LowestHeight, (int)(height * scale)));
+    }
 
     public Vector2 PixelSize
     {

@@ -6,20 +6,29 @@ namespace Whirran.Tests.Desktop;
 /// <summary>An X server of the tests' own, on the first free display number.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+    private readonly Process server;
 
     public VirtualDisplay()
+        : this(1600, 900)
     {
+    }
+
+    private VirtualDisplay(int width, int height)
+    {
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
     public string Name { get; }
+
+    /// <summary>A display of another size, for a test of its own.</summary>
+    public static VirtualDisplay Sized(int width, int height) => new(width, height);
 
     /// <summary>Runs a tool on this display and gives back its output.</summary>
     public byte[] Run(string tool, string arguments)

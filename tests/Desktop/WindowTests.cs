@@ -45,6 +45,19 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void On_a_small_display_the_window_opens_within_it_in_the_same_shape()
+    {
+        using var small = VirtualDisplay.Sized(1024, 768);
+        using var game = new RealProgram(small, folder);
+        game.WaitForPicture();
+        var (x, y, width, height) = game.Bounds;
+        Assert.True(x >= 0 && y >= 0 && x + width <= 1024 && y + height <= 768, $"The window is at {game.Bounds}.");
+        Assert.Equal(16 / 9f, (float)width / height, tolerance: 0.01f);
+        game.Terminate();
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [Fact]
     public void F11_and_Alt_Enter_switch_full_screen_while_the_name_field_keeps_its_desktop_keys()
     {
         File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), """{"IsFinishTutorial":1,"USER_PLAYED_COUNT":2}""");

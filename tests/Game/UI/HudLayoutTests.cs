@@ -83,6 +83,70 @@ public sealed class HudLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_name_at_the_window_edge_is_kept_whole_inside_at_any_size()
+    {
+        var edge = Bots[0];
+        List<string> faults = [];
+        foreach (var size in ScreenTour.WindowSizes)
+        {
+            game.Host.ScreenSize = size;
+            game.Step(2);
+            for (float up = 0.3f; up < 0.7f && (up == 0.3f || !edge.Data.Visible); up += 0.1f)
+            {
+                var ray = CameraManager.Instance.mCamera.ScreenToRay(new Vector2(size.X - 4, size.Y * up));
+                edge.Transform.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+                game.RunFor(0.3f);
+            }
+
+            Assert.True(edge.Data.Visible, $"At {size} the rival at the edge is hidden.");
+            var name = HudPanel.AroundShown(TagOf(edge).NameText.Transform.Parent!);
+            if (name.Min.X < 0 || name.Max.X > size.X)
+                faults.Add($"at {size}: the name at {name} is cut by the window's edge");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_player_s_marker_stays_clear_of_every_call_at_any_size()
+    {
+        TagMarks marks = TagOf(game.Player).Object.Require<TagMarks>();
+        var getReady = Hud.Object.GetAllInChildren<HudPanel>(includeInactive: true).Single(panel =>
+            panel.Name == "Get ready!").Object;
+        List<string> faults = [];
+        foreach (var size in ScreenTour.WindowSizes)
+        {
+            game.Host.ScreenSize = size;
+            // Once play has begun the call is not made again, but it stands where it did.
+            game.Player.SetCharacterUnready();
+            getReady.SetActive(true);
+            game.RunFor(0.7f);
+            Check("Get ready!");
+            game.Player.SetCharacterReady();
+            getReady.SetActive(false);
+            Hud.UpdateCombo(6);
+            game.RunFor(0.5f);
+            Check("Unstoppable!");
+            Hud.StartBossAppearEffect();
+            game.RunFor(0.7f);
+            Check("boss_brakkon");
+            game.RunFor(6);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Check(string call)
+        {
+            Assert.Contains(call, Shown().Select(panel => panel.Name));
+            if (marks.IsUnderPanel)
+                faults.Add($"at {App.ScreenSize}: the player's marker at {marks.Area} is under {Covering()}");
+        }
+
+        string Covering() => string.Join(", ", Shown().Where(panel => panel.Parts.Any(marks.Area.Overlaps))
+            .Select(panel => panel.Name));
+    }
+
+    [Fact]
     public void An_off_screen_pointer_keeps_clear_of_a_notice_at_the_window_edge()
     {
         var (near, far) = (Bots[0], Bots[1]);
@@ -110,6 +174,14 @@ public sealed class HudLayoutTests : IDisposable
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // Hidden while the notice shows, it comes back at the edge once the notice is gone.
+        far.Transform.Position = player + new Vector3(40, 0, 0);
+        game.RunFor(4);
+        Assert.DoesNotContain(Shown(), panel => panel.Name == LongestNotice);
+        var back = Assert.Single(game.Match.Minimap.Object.GetAllInChildren<MapPlayerIcon>(), pointer =>
+            pointer.icon.Enabled && HudPanel.ScreenArea(pointer.icon.Rect).Center.X > size.X * 0.85f);
+        Assert.InRange(HudPanel.ScreenArea(back.icon.Rect).Center.Y, size.Y * 0.3f, size.Y * 0.7f);
     }
 
     private static readonly string[] Expected =

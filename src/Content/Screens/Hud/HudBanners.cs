@@ -6,7 +6,9 @@ namespace Whirran.Content.Screens.Hud;
 /// <summary>What the HUD calls out for a moment. All of it stays clear of the player in the middle.</summary>
 internal static class HudBanners
 {
-    private static readonly Vector2 Stage = new(0.5f, 0.75f);
+    // Calls stand on a line just above the player's marker, and below the clock.
+    private static readonly Vector2 Stage = new(0.5f, 0.74f);
+    private const float CallText = 96, CallRise = 86, CheerRise = 86, BossScale = 0.8f, BossRise = 74;
 
     // Where the controls were; above, it would cover the head of a player seen close up.
     private static readonly Vector2 ResultStage = new(0.5f, 0.21f);
@@ -51,8 +53,8 @@ internal static class HudBanners
             .With(new FadedWhile(() => match.UIGame.BossComming.IsRunning));
 
         static SceneObject Call(string words, Color color) => Ui.Column(
-            0, Huge(words).Tinted(color), Text("The most points when time is up wins").Tinted(Theme.Gold))
-            .Named(words).With(new HudPanel()).Inactive().Object;
+            0, Text(words, CallText).Tinted(color), Text("The most points when time is up wins").Tinted(Theme.Gold))
+            .Moved(0, CallRise).Named(words).With(new HudPanel()).Inactive().Object;
     }
 
     private static EffectWowController Cheers(UIGamePlay hud)
@@ -61,7 +63,7 @@ internal static class HudBanners
         foreach (var (step, (cheer, color)) in Combos.Index())
         {
             var words = Text(cheer, 84 + 8 * step).Tinted(color).With(new Fidget { Sway = 4, Period = 0.6f })
-                .Named(cheer).With(new HudPanel());
+                .Moved(0, CheerRise).Named(cheer).With(new HudPanel());
             var burst = new ParticleEmitter(Confetti with { Burst = 10 + 5 * step });
             cheers.listWowEffect.Add(Ui.Make(burst, Ui.Node("Words", words).Popping(lasts: 1.4f)));
         }
@@ -80,11 +82,12 @@ internal static class HudBanners
             var boss = GameConfigManager.Instance.DataConfig.GetBossCharacterShopByID(id);
             var ribbon = Ribbon(Title(boss.DisplayNameInShop), 760, Theme.Danger);
             var (call, picture) = (Text("A boss is coming!", 48), Icon(boss.ImgInShop, 280));
-            return Ui.Group(
+            var parts = Ui.Group(
                 ribbon.Moved(110, -20),
-                call.Tinted(Theme.Gold).Moved(110, 88).With(new Fidget { Pulse = 0.05f, Period = 0.5f }),
-                picture.Moved(-330, -10)).Named(id).With(new HudPanel(ribbon.Rect, call.Rect, picture.Rect))
-                .Popping().Object;
+                call.Tinted(Theme.Gold).Moved(110, 74).With(new Fidget { Pulse = 0.05f, Period = 0.5f }),
+                picture.Moved(-330, -35)).Moved(0, BossRise);
+            parts.Object.Scaled(BossScale);
+            return Ui.Group(parts).Named(id).With(new HudPanel(ribbon.Rect, call.Rect, picture.Rect)).Popping().Object;
         }
     }
 

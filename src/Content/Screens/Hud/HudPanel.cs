@@ -16,9 +16,10 @@ public sealed class HudPanel(params UiRect[] parts) : Component
 
     public string Name => Object.Name;
 
-    /// <summary>The area of a rectangle on the screen, when it is active and not faded out.</summary>
+    /// <summary>The area of a rectangle on the screen, if it is active, not faded and not shrunk to nothing.</summary>
     private static Rect? AreaOf(UiRect rect) =>
-        rect.Object.IsActiveInScene && Opacity(rect.Transform) >= Faint ? ScreenArea(rect) : null;
+        rect.Object.IsActiveInScene && Opacity(rect.Transform) >= Faint
+        && ScreenArea(rect) is { Width: >= 1, Height: >= 1 } area ? area : null;
 
     /// <summary>In screen pixels, whether it shows or not.</summary>
     public static Rect ScreenArea(UiRect rect)

@@ -47,7 +47,7 @@ internal static class HudPools
         // A pick-up's notice finds a free place of its own, so it is not faded with the name.
         return Ui.Make(tag, Ui.Node(
             "Lift",
-            name.With(new FadedWhile(() => marks.IsUnderPanel)),
+            name.With(new KeptOnScreen(), new FadedWhile(() => marks.IsUnderPanel)),
             arrow.With(new FadedWhile(() => marks.IsUnderPanel)),
             tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object))
             .With(new PlayerTag(tag.NameText, arrow), marks).Object;
