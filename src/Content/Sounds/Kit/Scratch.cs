@@ -1,8 +1,8 @@
 namespace Whirran.Content.Sounds.Kit;
 
 /// <summary>
-/// Large arrays of samples that a sound being made hands back for the next one. A piece of music takes tens of
-/// megabytes of them for a moment, and as garbage they would wake the collector a dozen times while the game is being
+/// Large arrays of samples that a sound being made hands back for the next one. The mix of a piece of music takes
+/// tens of megabytes for a moment, and as garbage it would wake the collector again and again while the game is being
 /// played. Each thread keeps its own; clips are made on threads that end once they are done, and take them along.
 /// </summary>
 internal static class Scratch
@@ -11,8 +11,9 @@ internal static class Scratch
     private const int Shortest = 16_384;
     private const int MostWaste = 2;
 
-    // Enough for the mix of one piece, which the next takes again; notes of other lengths are seldom taken.
-    private const long MostKept = 12_000_000;
+    // Enough for most of the mix of a piece, which the next takes again. More would raise the peak of a launch,
+    // which makes the clips while it loads its first scene.
+    private const long MostKept = 6_000_000;
 
     [ThreadStatic]
     private static List<float[]>? spare;
