@@ -114,9 +114,12 @@ public sealed class HudLayoutTests : IDisposable
         var getReady = Hud.Object.GetAllInChildren<HudPanel>(includeInactive: true).Single(panel =>
             panel.Name == "Get ready!").Object;
         List<string> faults = [];
+
+        // Early in the match, before it sends a boss of its own, whose warning fades the other calls.
         foreach (var size in ScreenTour.WindowSizes)
         {
             game.Host.ScreenSize = size;
+
             // Once play has begun the call is not made again, but it stands where it did.
             game.Player.SetCharacterUnready();
             getReady.SetActive(true);
@@ -127,10 +130,22 @@ public sealed class HudLayoutTests : IDisposable
             Hud.UpdateCombo(6);
             game.RunFor(0.5f);
             Check("Unstoppable!");
+        }
+
+        var view = CameraManager.Instance.CameraGameplay;
+        var (offset, aim) = (view.Offset, view.AimOffset);
+        foreach (var size in ScreenTour.WindowSizes)
+        {
+            game.Host.ScreenSize = size;
+            (view.Offset, view.AimOffset) = (offset, aim);
             Hud.StartBossAppearEffect();
             game.RunFor(0.7f);
             Check("boss_brakkon");
-            game.RunFor(6);
+
+            // The view lags behind the player and stops at the arena's edge, which leaves the marks higher up.
+            (view.Offset, view.AimOffset) = (offset + Lower, aim + Lower);
+            game.RunFor(1.5f);
+            Check("boss_brakkon");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -183,6 +198,9 @@ public sealed class HudLayoutTests : IDisposable
             pointer.icon.Enabled && HudPanel.ScreenArea(pointer.icon.Rect).Center.X > size.X * 0.85f);
         Assert.InRange(HudPanel.ScreenArea(back.icon.Rect).Center.Y, size.Y * 0.3f, size.Y * 0.7f);
     }
+
+    // Along the ground towards the bottom of the screen.
+    private static readonly Vector3 Lower = new(0, 0, -2.5f);
 
     private static readonly string[] Expected =
         ["Pause", "Progress", "Timer", "Leaderboard", "MoveStick", "AimStick", "Dash", "Gauges"];

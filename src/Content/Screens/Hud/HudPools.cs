@@ -45,11 +45,12 @@ internal static class HudPools
         var marks = new TagMarks(name.Transform, arrow);
 
         // A pick-up's notice finds a free place of its own, so it is not faded with the name.
-        return Ui.Make(tag, Ui.Node(
+        var lift = Ui.Node(
             "Lift",
             name.With(new KeptOnScreen(), new FadedWhile(() => marks.IsUnderPanel)),
             arrow.With(new FadedWhile(() => marks.IsUnderPanel)),
-            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object))
+            tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object);
+        return Ui.Make(tag, lift.With(new MarkBelowPanels(marks, arrow)))
             .With(new PlayerTag(tag.NameText, arrow), marks).Object;
     }
 
