@@ -181,8 +181,10 @@ public sealed class DeliveryTests : IDisposable
         Report("in flight");
         sdk.Until("it is under way", () => sdk.Received(Path).Count == 1);
 
+        // The save that the loss of focus makes, not one from before, which a busy machine may leave as the last.
+        int saves = sdk.Logged("Save Data finished");
         App.SetFocused(false);
-        sdk.UntilLogged("Save Data finished");
+        sdk.UntilLogged("Save Data finished", saves + 1);
         Assert.Equal(["in flight"], Stored);
         App.SetFocused(returns);
         release.SetResult();

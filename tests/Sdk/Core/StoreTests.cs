@@ -88,8 +88,9 @@ public sealed class StoreTests : IDisposable
         App.Settings.DataFolder = folder;
 
         Store.Save("after", 1);
+        int saves = sdk.Logged("Save Data finished");
         Store.SaveData();
-        sdk.UntilLogged("Save Data finished");
+        sdk.UntilLogged("Save Data finished", saves + 1);
 
         Assert.Contains("\"after\":\"1\"", File.ReadAllText(sdk.StorePath));
     }
