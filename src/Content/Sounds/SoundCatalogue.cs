@@ -59,9 +59,7 @@ public static class SoundCatalogue
         Clip(name, Score.SecondsOf(bars, tempo), MusicLevel, loops: true, mix =>
         {
             mix.RoomSeconds = room;
-            var score = new Score(mix, tempo, swing);
-            write(score);
-            score.Release();
+            write(new Score(mix, tempo, swing));
         });
 
     private static AudioClip Clip(string name, float seconds, float level, bool loops, Action<Mix> write) =>

@@ -18,14 +18,6 @@ internal sealed class Score(Mix mix, float tempo, float swing)
 
     public static float SecondsOf(int bars, float tempo) => bars * BeatsPerBar * 60 / tempo;
 
-    /// <summary>Hands back the notes it kept for playing again, once the piece is written.</summary>
-    public void Release()
-    {
-        foreach (var note in notes.Values)
-            note.Release();
-        notes.Clear();
-    }
-
     /// <summary>Begins the next section, with a chord for each of its bars.</summary>
     public void Section(string chordNames)
     {
