@@ -16,7 +16,9 @@ internal sealed class MarkBelowPanels(TagMarks marks, SceneObject arrow) : Compo
 
     protected override void OnLateUpdate()
     {
-        Transform.LocalPosition = rest;
+        // Every name tag has one, and most frames of most tags move nothing.
+        if (Transform.LocalPosition != rest)
+            Transform.LocalPosition = rest;
         if (!App.IsDrawn || !arrow.IsActive || Canvas.Of(Transform) is not { } canvas)
             return;
 
