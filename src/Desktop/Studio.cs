@@ -36,6 +36,13 @@ public sealed class Studio : IDisposable
         return screen.Read();
     }
 
+    /// <summary>What a change of scene does in a game: lets go of what only the scenes before needed.</summary>
+    public void FreeLeftovers()
+    {
+        runtime.MakeCurrent();
+        renderer.FreeLeftovers();
+    }
+
     public void Save(string pngPath)
     {
         using var picture = Photograph();

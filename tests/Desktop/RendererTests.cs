@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Whirran.Content.Models;
 using Whirran.Desktop;
 using static Whirran.Content.Models.Kit.Shapes;
 
@@ -111,6 +112,31 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         // Asked for again, the triangles that were let go are built anew.
         _ = cube.Data;
         Assert.Equal(builds, built);
+    }
+
+    [Fact]
+    public void A_menu_lets_go_of_the_worlds_smooth_surface_and_of_the_portraits_that_the_last_scene_showed()
+    {
+        Quality.Current.Level = 4;
+        var icon = new PaintedTexture(64, 64, canvas => canvas.Clear(SKColors.White));
+        var menu = Ui.Canvas("Menu", 0, Ui.Image(new Sprite("Icon", icon)).Sized(40)).Object;
+        var shop = Ui.Canvas("Shop", 0, Ui.Image(Portraits.Character("panda")).Sized(100)).Object;
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain)));
+        Stage.Add(menu);
+        Stage.Add(shop);
+        studio.Photograph().Dispose();
+        long inWorld = studio.Counts.DriverBytes;
+
+        // The world's camera goes, and so does the shop.
+        camera.Object.SetActive(false);
+        shop.SetActive(false);
+        studio.FreeLeftovers();
+        studio.Photograph().Dispose();
+
+        // What is left is the icon and the cube's few triangles.
+        long smoothScreen = 200 * 200 * 4 * 4 * 2, portrait = 288 * 288 * 4 * 4 / 3, iconBytes = 64 * 64 * 4 * 4 / 3;
+        Assert.InRange(inWorld, smoothScreen + portrait + iconBytes, long.MaxValue);
+        Assert.InRange(studio.Counts.DriverBytes, iconBytes, iconBytes + 4096);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Whirran.Desktop.Rendering;
 internal abstract class GpuCache<TAsset, TData, TCopy>
     where TAsset : class
     where TData : class
-    where TCopy : class, IDisposable
+    where TCopy : class, IDriverCopy
 {
     private readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
     private readonly ConditionalWeakTable<TAsset, Task<TData?>> underway = [];
@@ -24,6 +24,18 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
             copies.Add(asset, copy);
             owned.Add((new WeakReference(asset), copy));
             return copy;
+        }
+    }
+
+    /// <summary>What the copies held take up.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var (_, copy) in owned)
+                bytes += copy.Bytes;
+            return bytes;
         }
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Whirran.Desktop.Rendering;
 
 /// <summary>A mesh in the driver's memory.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IDriverCopy
 {
     private readonly GL gl;
     private readonly uint layout;
@@ -15,6 +15,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         (corners, Bounds) = (data.Indices.Length, data.Bounds);
+        Bytes = (long)data.Vertices.Length * sizeof(MeshVertex) + (long)data.Indices.Length * sizeof(int);
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
@@ -32,6 +33,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public Bounds Bounds { get; }
+
+    public long Bytes { get; }
 
     public int Triangles => corners / 3;
 

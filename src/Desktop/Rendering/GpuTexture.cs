@@ -5,7 +5,7 @@ using Texture = Whirran.Engine.Graphics.Texture;
 namespace Whirran.Desktop.Rendering;
 
 /// <summary>A texture in the driver's memory, with premultiplied alpha.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IDriverCopy
 {
     // Leans towards the larger picture: only one is sampled, and the smaller one would blur icons and lettering.
     private const float SharpnessBias = -0.35f;
@@ -17,6 +17,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private int height;
     private Surface? surface;
     private Surface? smoothSurface;
+    private bool hasMipmaps;
 
     public GpuTexture(GL gl, Texture texture, SKBitmap? bitmap)
     {
@@ -37,10 +38,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture is PaintedTexture { HasMipmaps: true })
         {
             gl.GenerateMipmap(GLEnum.Texture2D);
+            hasMipmaps = true;
             Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
         }
     }
+
+    /// <summary>A chain of smaller pictures adds a third.</summary>
+    public long Bytes =>
+        4L * width * height * (hasMipmaps ? 4 : 3) / 3 + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
 
     /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
     public void BindForDrawing(int newWidth, int newHeight)

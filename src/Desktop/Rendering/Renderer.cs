@@ -44,8 +44,7 @@ internal sealed partial class Renderer
     public void Draw(Surface screen)
     {
         Counts.Reset();
-        ui.Clear();
-        Guard.Run(Canvas.DrawAll, ui);
+        LayOutUi();
         ExpectAssets();
         PoseMeshes();
 
@@ -66,6 +65,9 @@ internal sealed partial class Renderer
             // The driver and the painters free blocks all through a scene, and they would stay ours until the next.
             NativeHeap.TrimElsewhere();
         }
+
+        Counts.DriverBytes = textures.HeldBytes + meshes.HeldBytes + (smoothScreen?.Bytes ?? 0)
+            + (shadowMap?.Bytes ?? 0);
     }
 
     /// <summary>Lets go of the pictures and the scenery that only earlier scenes needed.</summary>
@@ -73,16 +75,27 @@ internal sealed partial class Renderer
     {
         meshes.ForgetUse();
         textures.ForgetUse();
+
+        // What the last frame showed belongs to the scene that has just gone.
+        LayOutUi();
         ExpectAssets();
         meshes.Sweep(Retention.ForScene);
         textures.Sweep(Retention.ForScene);
 
-        // Menus have no world to cast shadows in, and a match makes its map afresh anyway.
+        // Menus have no world to cast shadows in or to smooth, and a match makes its map afresh anyway.
         if (Camera.Main == null)
         {
             shadowMap?.Dispose();
             shadowMap = null;
+            smoothScreen?.Dispose();
+            smoothScreen = null;
         }
+    }
+
+    private void LayOutUi()
+    {
+        ui.Clear();
+        Guard.Run(Canvas.DrawAll, ui);
     }
 
     /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>

@@ -26,6 +26,9 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
 
     public int Side => side;
 
+    /// <summary>Two maps of 16-bit depths.</summary>
+    public long Bytes => 2L * 2 * side * side;
+
     public bool IsSoft { get; set; }
 
     private Rect Whole => new(Vector2.Zero, new Vector2(side));

@@ -32,6 +32,9 @@ internal sealed unsafe class Surface : IDisposable
 
     public int Samples { get; }
 
+    /// <summary>Of the buffers made for this surface; a texture that receives the colour counts for itself.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>Keeps the surface if it has this shape, and otherwise replaces it.</summary>
     public static Surface Fit(ref Surface? kept, GL gl, int width, int height, int samples = 0)
     {
@@ -85,6 +88,9 @@ internal sealed unsafe class Surface : IDisposable
         gl.BindRenderbuffer(Target, buffer);
         uint samples = (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         gl.RenderbufferStorageMultisample(Target, samples, format, (uint)Width, (uint)Height);
+
+        // Colour and a depth of 24 bits both take four bytes a sample.
+        Bytes += 4L * Width * Height * Math.Max(1, samples);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
     }
 }

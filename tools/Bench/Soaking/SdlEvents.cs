@@ -148,10 +148,16 @@ internal sealed unsafe class SdlEvents(SDL_WindowID window) : IDisposable
         Push(e);
     }
 
-    /// <summary>A real resize: the window changes, and the game hears of it from the desktop.</summary>
+    /// <summary>
+    /// A real resize: the window changes, and the game hears of it from the desktop. As a window manager would, it
+    /// keeps the window within the display, which a virtual display without one leaves to the player.
+    /// </summary>
     public void Resize(Vector2 pixels)
     {
         var size = pixels / SDL_GetWindowPixelDensity(Handle);
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable) && usable.w > 0 && usable.h > 0)
+            size = Vector2.Min(size, new Vector2(usable.w, usable.h));
         SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
         SDL_SyncWindow(Handle);
     }
