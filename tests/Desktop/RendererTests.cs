@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Whirran.Content.Models;
 using Whirran.Desktop;
 using static Whirran.Content.Models.Kit.Shapes;
 
@@ -115,12 +114,16 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
-    public void A_menu_lets_go_of_the_worlds_smooth_surface_and_of_the_portraits_that_the_last_scene_showed()
+    public void A_menu_lets_go_of_the_worlds_smooth_surface_and_of_the_pictures_that_only_the_last_scene_showed()
     {
         Quality.Current.Level = 4;
         var icon = new PaintedTexture(64, 64, canvas => canvas.Clear(SKColors.White));
+        var banner = new PaintedTexture(256, 128, canvas => canvas.Clear(SKColors.Blue))
+        {
+            Retention = Retention.ForScene,
+        };
         var menu = Ui.Canvas("Menu", 0, Ui.Image(new Sprite("Icon", icon)).Sized(40)).Object;
-        var shop = Ui.Canvas("Shop", 0, Ui.Image(Portraits.Character("panda")).Sized(100)).Object;
+        var shop = Ui.Canvas("Shop", 0, Ui.Image(new Sprite("Banner", banner)).Sized(100)).Object;
         Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain)));
         Stage.Add(menu);
         Stage.Add(shop);
@@ -134,8 +137,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         studio.Photograph().Dispose();
 
         // What is left is the icon and the cube's few triangles.
-        long smoothScreen = 200 * 200 * 4 * 4 * 2, portrait = 288 * 288 * 4 * 4 / 3, iconBytes = 64 * 64 * 4 * 4 / 3;
-        Assert.InRange(inWorld, smoothScreen + portrait + iconBytes, long.MaxValue);
+        long smoothScreen = 200 * 200 * 4 * 4 * 2, bannerBytes = 256 * 128 * 4 * 4 / 3, iconBytes = 64 * 64 * 4 * 4 / 3;
+        Assert.InRange(inWorld, smoothScreen + bannerBytes + iconBytes, long.MaxValue);
         Assert.InRange(studio.Counts.DriverBytes, iconBytes, iconBytes + 4096);
     }
 

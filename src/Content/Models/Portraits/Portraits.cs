@@ -55,6 +55,5 @@ public static class Portraits
             var frame = new SKRect(Margin, Margin, Size - Margin, Size - Margin);
             Photographer.Shoot(canvas, frame, model(), coat);
             canvas.Restore();
-        })
-        { Retention = Retention.ForScene });
+        }));
 }
