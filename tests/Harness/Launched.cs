@@ -95,17 +95,30 @@ public partial class Launched : IDisposable
         start?.Invoke();
     }
 
-    // Other launches' files may be open, so each is read as they would be after a kill: shared, as it stands.
+    // Other launches' files may be open, so each is read as they would be after a kill: shared, as it stands. A file
+    // that a writer on another thread removes between the listing and the reading would not be there after a kill
+    // at that moment either.
     private static void CopyFolder(string from, string to)
     {
         foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            using var source =
-                new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            using var target = File.Create(copy);
-            source.CopyTo(target);
+            FileStream source;
+            try
+            {
+                source = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            }
+            catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+            {
+                continue;
+            }
+
+            using (source)
+            {
+                string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                using var target = File.Create(copy);
+                source.CopyTo(target);
+            }
         }
     }
 
