@@ -26,6 +26,11 @@ internal sealed class WindowLaunches : ISoakedGame
     public WindowLaunches(int seed)
     {
         (this.seed, random) = (seed, new RandomStream(seed));
+
+        // A desktop's display outlives the game. A virtual one starts afresh when its last client goes, and a launch
+        // that came just then would find no display, so the soak stays connected from the first launch to the last.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         Boot();
     }
 
@@ -151,6 +156,7 @@ internal sealed class WindowLaunches : ISoakedGame
     public void Dispose()
     {
         Quit();
+        SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         folder.Dispose();
     }
 
