@@ -24,6 +24,9 @@ public sealed class Studio : IDisposable
 
     public FrameCounts Counts => renderer.Counts;
 
+    /// <summary>What the renderer keeps in the driver, which a software driver keeps in this process.</summary>
+    public long DriverBytes => renderer.DriverBytes;
+
     private HeadlessHost Host => (HeadlessHost)runtime.Host;
 
     /// <summary>Draws the launch as it stands, at the host's screen size. The caller disposes the picture.</summary>

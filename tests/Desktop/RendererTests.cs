@@ -128,7 +128,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Stage.Add(menu);
         Stage.Add(shop);
         studio.Photograph().Dispose();
-        long inWorld = studio.Counts.DriverBytes;
+        long inWorld = studio.DriverBytes;
 
         // The world's camera goes, and so does the shop.
         camera.Object.SetActive(false);
@@ -139,7 +139,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         // What is left is the icon and the cube's few triangles.
         long smoothScreen = 200 * 200 * 4 * 4 * 2, bannerBytes = 256 * 128 * 4 * 4 / 3, iconBytes = 64 * 64 * 4 * 4 / 3;
         Assert.InRange(inWorld, smoothScreen + bannerBytes + iconBytes, long.MaxValue);
-        Assert.InRange(studio.Counts.DriverBytes, iconBytes, iconBytes + 4096);
+        Assert.InRange(studio.DriverBytes, iconBytes, iconBytes + 4096);
     }
 
     [Fact]

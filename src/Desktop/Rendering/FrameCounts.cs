@@ -7,9 +7,6 @@ public sealed class FrameCounts
 
     public int Triangles { get; private set; }
 
-    /// <summary>What the renderer keeps in the driver's memory after the frame: pictures, meshes, surfaces.</summary>
-    public long DriverBytes { get; internal set; }
-
     internal void Reset() => DrawCalls = Triangles = 0;
 
     internal void AddDraw(int corners)

@@ -36,6 +36,10 @@ internal sealed partial class Renderer
 
     public FrameCounts Counts { get; } = new();
 
+    /// <summary>What it keeps in the driver's memory: pictures, meshes and surfaces. Added up when asked.</summary>
+    public long DriverBytes =>
+        textures.HeldBytes + meshes.HeldBytes + (smoothScreen?.Bytes ?? 0) + (shadowMap?.Bytes ?? 0);
+
     private ReadOnlySpan<PosedMesh> Posed => CollectionsMarshal.AsSpan(posed)[..posedCount];
 
     /// <summary>As of the last frame drawn: an opaque picture fills the window, and the world is not on show.</summary>
@@ -65,9 +69,6 @@ internal sealed partial class Renderer
             // The driver and the painters free blocks all through a scene, and they would stay ours until the next.
             NativeHeap.TrimElsewhere();
         }
-
-        Counts.DriverBytes = textures.HeldBytes + meshes.HeldBytes + (smoothScreen?.Bytes ?? 0)
-            + (shadowMap?.Bytes ?? 0);
     }
 
     /// <summary>Lets go of the pictures and the scenery that only earlier scenes needed.</summary>
