@@ -52,6 +52,10 @@ public sealed class Canvas : Widget
 
     public Vector2 WorldToScreen(Vector3 point) => Transform.ToLocal(point).XY * Zoom + ScreenSize / 2;
 
+    /// <summary>Moves something drawn around a point of the screen by so many pixels there.</summary>
+    public void MoveOnScreen(Transform transform, Vector2 around, Vector2 pixels) =>
+        transform.Position += ScreenToWorld(around + pixels) - ScreenToWorld(around);
+
     internal override void OnAdded() => Rect.Size = DesignSize;
 
     internal void Fit()

@@ -50,8 +50,7 @@ internal sealed class KeptInView(HudPanel self) : Component
         if (shift == Vector2.Zero)
             return;
 
-        var middle = area.Center;
-        Transform.Position += canvas.ScreenToWorld(middle + shift) - canvas.ScreenToWorld(middle);
+        canvas.MoveOnScreen(Transform, area.Center, shift);
     }
 
     /// <summary>The shortest move found that clears everything: one sidestep if one will do, else two.</summary>

@@ -24,7 +24,6 @@ internal sealed class KeptOnScreen : Component
         if (shift == Vector2.Zero)
             return;
 
-        var middle = area.Center;
-        Transform.Position += canvas.ScreenToWorld(middle + shift) - canvas.ScreenToWorld(middle);
+        canvas.MoveOnScreen(Transform, area.Center, shift);
     }
 }

@@ -37,7 +37,6 @@ internal sealed class MarkBelowPanels(TagMarks marks, SceneObject arrow) : Compo
         if (drop <= 0 || drop > area.Height)
             return;
 
-        var middle = area.Center;
-        Transform.Position += canvas.ScreenToWorld(middle - new Vector2(0, drop)) - canvas.ScreenToWorld(middle);
+        canvas.MoveOnScreen(Transform, area.Center, new Vector2(0, -drop));
     }
 }
