@@ -48,7 +48,11 @@ public static class SoundCatalogue
         Effect(SoundName.sfxMoveInBush, 0.6f, Quiet - 4, Foley.Grass),
         Effect(SoundName.sfxMoveOnWater, 0.5f, Quiet - 2, Foley.Puddle),
         Effect(SoundName.bgStartGame10s, 10.4f, Loud,
-            mix => MenuSong.Opening(new Score(mix, MenuSong.Tempo, MenuSong.Swing))),
+            mix =>
+            {
+                using var score = new Score(mix, MenuSong.Tempo, MenuSong.Swing);
+                MenuSong.Opening(score);
+            }),
     ];
 
     private static AudioClip Effect(string name, float seconds, float level, Action<Mix> write) =>
@@ -59,7 +63,8 @@ public static class SoundCatalogue
         Clip(name, Score.SecondsOf(bars, tempo), MusicLevel, loops: true, mix =>
         {
             mix.RoomSeconds = room;
-            write(new Score(mix, tempo, swing));
+            using var score = new Score(mix, tempo, swing);
+            write(score);
         });
 
     private static AudioClip Clip(string name, float seconds, float level, bool loops, Action<Mix> write) =>

@@ -1,4 +1,6 @@
 using Whirran.Content.Sounds;
+using Whirran.Content.Sounds.Kit;
+using Whirran.Content.Sounds.Music;
 
 namespace Whirran.Tests.Content.Sounds;
 
@@ -40,5 +42,32 @@ public sealed class SoundTests
         // No second drops out, as one would if the score were shorter than its clip.
         Assert.All(left.Chunk(AudioClip.SampleRate).SkipLast(1), second =>
             Assert.InRange(10 * Math.Log10(second.Average(sample => sample * sample)), -24, -14));
+    }
+
+    [Fact]
+    public void A_piece_made_after_another_is_made_in_the_arrays_that_the_first_handed_back()
+    {
+        // What a piece leaves behind is garbage large enough to stop the game while the collector compacts it.
+        long leftBehind = -1, piece = 0;
+        var maker = new Thread(() =>
+        {
+            _ = Meadow();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            short[] samples = Meadow();
+            piece = (long)samples.Length * sizeof(short);
+            leftBehind = GC.GetAllocatedBytesForCurrentThread() - before - piece;
+        });
+        maker.Start();
+        maker.Join();
+
+        Assert.InRange(leftBehind, 0, piece);
+    }
+
+    private static short[] Meadow()
+    {
+        var mix = new Mix(Score.SecondsOf(bars: 32, MeadowSong.Tempo), loops: true);
+        using (var score = new Score(mix, MeadowSong.Tempo, swing: 0))
+            MeadowSong.Loop(score);
+        return mix.Master(-17);
     }
 }

@@ -5,7 +5,7 @@ namespace Whirran.Content.Sounds.Kit;
 /// "." is a rest and "-" holds the step before. A line shorter than its section repeats.
 /// </summary>
 /// <param name="swing">How late the off-beat eighths come, as a share of a beat.</param>
-internal sealed class Score(Mix mix, float tempo, float swing)
+internal sealed class Score(Mix mix, float tempo, float swing) : IDisposable
 {
     private const int BeatsPerBar = 4;
     private const float StrumGap = 0.011f;
@@ -57,12 +57,21 @@ internal sealed class Score(Mix mix, float tempo, float swing)
         }
     }
 
-    /// <summary>"x" is a full stroke and "o" a soft one.</summary>
+    /// <summary>"x" is a full stroke and "o" a soft one. The drum is used up.</summary>
     public void Beat(Signal drum, Seat seat, string line)
     {
         drum.Levelled();
         foreach (var step in Steps(line, Letters))
             mix.Place(drum, step.At, Touched(seat, step.Text == "o" ? SoftStroke : 1));
+        drum.Release();
+    }
+
+    /// <summary>Hands back the notes kept for playing again, once the piece is written.</summary>
+    public void Dispose()
+    {
+        foreach (var note in notes.Values)
+            note.Release();
+        notes.Clear();
     }
 
     /// <summary>A beat for one bar of the section only, counted from 1.</summary>

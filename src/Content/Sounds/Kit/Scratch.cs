@@ -11,9 +11,10 @@ internal static class Scratch
     private const int Shortest = 16_384;
     private const int MostWaste = 2;
 
-    // Enough for most of the mix of a piece, which the next takes again. More would raise the peak of a launch,
-    // which makes the clips while it loads its first scene.
-    private const long MostKept = 6_000_000;
+    // Enough for the mix of a piece and its notes, which the next takes again; with less, the next piece would make
+    // them anew and leave tens of megabytes to collect while the game is played. More would raise the peak of a
+    // launch, which makes the clips while it loads its first scene.
+    private const long MostKept = 10_000_000;
 
     [ThreadStatic]
     private static List<float[]>? spare;

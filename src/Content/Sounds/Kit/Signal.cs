@@ -13,12 +13,14 @@ internal sealed class Signal(float seconds)
 
     public Span<float> Samples => buffer.AsSpan(0, length);
 
+    /// <summary>Both are used up: the sum is made in the longer, and the shorter is handed back.</summary>
     public static Signal operator +(Signal first, Signal second)
     {
         var (longer, shorter) = first.length >= second.length ? (first, second) : (second, first);
         Span<float> into = longer.Samples, from = shorter.Samples;
         for (int i = 0; i < from.Length; i++)
             into[i] += from[i];
+        shorter.Release();
         return longer;
     }
 
