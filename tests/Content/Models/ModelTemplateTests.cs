@@ -68,5 +68,19 @@ public sealed class ModelTemplateTests
         }
     }
 
+    [Fact]
+    public void A_fighter_has_the_face_of_its_first_knock_painted_before_the_knock()
+    {
+        // Painted only when it is first worn, the picture would hold up the frame of the first knockout in a match.
+        using var game = new Launched();
+        game.Host.Draws = true;
+        var body = Show("pig");
+        Stage.Add(new SceneObject("Fighter", new CharacterBehavior()).Holding(body.Object));
+        game.Step();
+
+        var dazed = Roster.Animals.Single(species => species.Id == "pig").Coat(Mood.Dazed);
+        Assert.Contains(dazed, body.Object.Require<Upcoming>().Textures.ToArray());
+    }
+
     private static CharacterBody Show(string id) => Stage.Spawn(CastModels.Body(id)).Require<CharacterBody>();
 }

@@ -6,13 +6,12 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
     private const float BlinkInterval = 3.3f;
     private const float BlinkLength = 0.13f;
 
-    private readonly Texture[] ahead = [species.Coat(Mood.Calm), species.Coat(Mood.Calm)];
+    private readonly Texture[] ahead = [species.Coat(Mood.Calm), species.Coat(Mood.Dazed)];
     private Material? worn;
-    private bool hasBeenDazed;
 
     /// <summary>
-    /// Keeps the coats that a fighter has worn in a match while it is on the field, so that another knock does not
-    /// wait for its picture, and lets those of the fallen go.
+    /// Keeps the coats that a fighter on the field wears and will wear when it is knocked down, so that the knock does
+    /// not wait for its picture, and lets those of the fallen go.
     /// </summary>
     public Upcoming Coats => field ??= new([], ahead);
 
@@ -33,9 +32,8 @@ internal sealed class FighterFace(Species species, CharacterBody body, MeshRende
             _ => IsBlinking ? Mood.Blinking : Mood.Calm,
         };
         bool isOnShow = CloseUp.IsOnShow(Object);
-        hasBeenDazed |= mood == Mood.Dazed;
         ahead[0] = isOnShow ? species.FineCoat(Mood.Calm) : species.Coat(Mood.Calm);
-        ahead[1] = isOnShow ? ahead[0] : species.Coat(hasBeenDazed ? Mood.Dazed : Mood.Calm);
+        ahead[1] = isOnShow ? ahead[0] : species.Coat(Mood.Dazed);
         var coat = isOnShow ? species.FineCoat(mood) : species.Coat(mood);
         if (worn?.Texture != coat)
             worn = FighterMaterials.Plain with { Texture = coat };
