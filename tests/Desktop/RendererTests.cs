@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Whirran.Desktop;
@@ -140,6 +141,27 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         long smoothScreen = 200 * 200 * 4 * 4 * 2, bannerBytes = 256 * 128 * 4 * 4 / 3, iconBytes = 64 * 64 * 4 * 4 / 3;
         Assert.InRange(inWorld, smoothScreen + bannerBytes + iconBytes, long.MaxValue);
         Assert.InRange(studio.DriverBytes, iconBytes, iconBytes + 4096);
+    }
+
+    [Fact]
+    public void A_picture_behind_a_cover_is_handed_to_the_driver_before_the_cover_lifts()
+    {
+        // Handed over in the frame that first shows it, a large picture adds to whatever else that frame must do.
+        camera.Object.SetActive(false);
+        var hidden = new PaintedTexture(64, 64, canvas => canvas.Clear(SKColors.White));
+        var curtain = new PaintedTexture(8, 8, canvas => canvas.Clear(SKColors.Black)) { IsOpaque = true };
+        Stage.Add(Ui.Canvas("Below", 0, Ui.Image(new Sprite("Hidden", hidden)).Sized(40)).Object);
+        Stage.Add(Ui.Canvas("Cover", 1, Ui.Image(new Sprite("Curtain", curtain)).Stretched()).Object);
+        long bothBytes = (64 * 64 + 8 * 8) * 4 * 4 / 3;
+
+        var waited = Stopwatch.StartNew();
+        do
+            studio.Photograph().Dispose();
+        while (studio.DriverBytes < bothBytes && waited.Elapsed < TimeSpan.FromSeconds(10));
+
+        Assert.Equal(bothBytes, studio.DriverBytes);
+        using var shown = studio.Photograph();
+        Assert.Equal(SKColors.Black, shown.GetPixel(100, 100));
     }
 
     [Fact]

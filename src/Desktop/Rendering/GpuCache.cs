@@ -58,6 +58,26 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
             _ = this[asset];
     }
 
+    /// <summary>
+    /// Hands the driver one expected asset that is made, ahead of the frame that first shows it. That frame has work
+    /// of its own to do, such as laying out what comes into view, and the two together would make a stumble.
+    /// </summary>
+    public void UploadOneMade()
+    {
+        TAsset? made = null;
+        foreach (var (asset, work) in underway)
+        {
+            if (work.IsCompleted)
+            {
+                made = asset;
+                break;
+            }
+        }
+
+        if (made != null)
+            _ = this[made];
+    }
+
     /// <summary>Starts afresh the record of what is in use.</summary>
     public void ForgetUse() => expectedSinceSweep.Clear();
 

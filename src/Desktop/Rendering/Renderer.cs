@@ -61,6 +61,9 @@ internal sealed partial class Renderer
             ScreenCapture.Deliver(picture);
         }
 
+        meshes.UploadOneMade();
+        textures.UploadOneMade();
+
         if (++frame % FramesBetweenSweeps == 0)
         {
             meshes.Sweep(Retention.WhileUsed);
