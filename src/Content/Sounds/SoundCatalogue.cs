@@ -68,10 +68,14 @@ public static class SoundCatalogue
         });
 
     private static AudioClip Clip(string name, float seconds, float level, bool loops, Action<Mix> write) =>
-        new(name, seconds, () =>
-        {
-            var mix = new Mix(seconds, loops);
-            write(mix);
-            return mix.Master(level);
-        });
+        new(
+            name,
+            seconds,
+            () =>
+            {
+                var mix = new Mix(seconds, loops);
+                write(mix);
+                return mix.Master(level);
+            },
+            Scratch.LetGo);
 }

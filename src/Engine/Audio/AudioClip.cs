@@ -2,11 +2,15 @@ namespace Whirran.Engine.Audio;
 
 /// <summary>A named sound whose samples are made in the background, and only once somebody can hear them.</summary>
 /// <param name="make">Gives left and right samples in turn, at <see cref="SampleRate"/>.</param>
-public sealed class AudioClip(string name, float seconds, Func<short[]> make)
+/// <param name="letGo">
+/// Gives back what making it keeps for the next clip, on the thread that made it, once that thread has no more to make.
+/// </param>
+public sealed class AudioClip(string name, float seconds, Func<short[]> make, Action? letGo = null)
 {
     public const int SampleRate = 44100;
 
     private readonly Lazy<SampleStore> store = new(() => new SampleStore(make()));
+    private readonly Action? letGo = letGo;
 
     public string Name => name;
 
@@ -20,8 +24,16 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> make)
     /// <summary>Starts making the clips, one after another on a thread of their own.</summary>
     public static void Prepare(params IEnumerable<AudioClip> clips) => new Thread(() =>
     {
+        var leftovers = new HashSet<Action>();
         foreach (var clip in clips)
+        {
             Guard.Run(() => _ = clip.Store);
+            if (clip.letGo is { } giveBack)
+                leftovers.Add(giveBack);
+        }
+
+        foreach (var giveBack in leftovers)
+            Guard.Run(giveBack);
     })
     { IsBackground = true, Name = "Sound synthesis" }.Start();
 

@@ -63,6 +63,25 @@ public sealed class SoundTests
         Assert.InRange(leftBehind, 0, piece);
     }
 
+    [Fact]
+    public void A_piece_is_mixed_off_the_collected_heap_and_only_its_samples_are_put_there()
+    {
+        // The collector keeps the memory it once had for the launch's music long after the music is made.
+        long leftBehind = -1, piece = 0;
+        var maker = new Thread(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            short[] samples = Meadow();
+            piece = (long)samples.Length * sizeof(short);
+            leftBehind = GC.GetAllocatedBytesForCurrentThread() - before - piece;
+            Scratch.LetGo();
+        });
+        maker.Start();
+        maker.Join();
+
+        Assert.InRange(leftBehind, 0, piece);
+    }
+
     private static short[] Meadow()
     {
         var mix = new Mix(Score.SecondsOf(bars: 32, MeadowSong.Tempo), loops: true);

@@ -29,6 +29,36 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void What_making_clips_kept_is_given_back_once_on_their_thread_after_the_last()
+    {
+        var (madeOn, givenBackOn) = (new List<int>(), new List<(int Thread, int Made)>());
+        var givenBack = new ManualResetEventSlim();
+        AudioClip[] clips = [.. Enumerable.Range(0, 3).Select(i => new AudioClip(
+            $"Part {i}",
+            0.1f,
+            () =>
+            {
+                lock (madeOn)
+                    madeOn.Add(Environment.CurrentManagedThreadId);
+                return new short[8];
+            },
+            LetGo))];
+
+        AudioClip.Prepare(clips);
+
+        Assert.True(givenBack.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal([madeOn[0], madeOn[0], madeOn[0]], madeOn);
+        Assert.Equal([(madeOn[0], 3)], givenBackOn);
+
+        void LetGo()
+        {
+            lock (madeOn)
+                givenBackOn.Add((Environment.CurrentManagedThreadId, madeOn.Count));
+            givenBack.Set();
+        }
+    }
+
+    [Fact]
     public void A_loop_has_no_gap_and_stops_without_a_click()
     {
         (channel.Clip, channel.Loop, channel.Volume) = (Steady(), true, 0.5f);

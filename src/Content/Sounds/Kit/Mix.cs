@@ -11,15 +11,15 @@ internal sealed class Mix(float seconds, bool loops)
     private const float MusicWindow = 4;
 
     private readonly int frames = (int)(seconds * Signal.Rate);
-    private float[] stereoBuffer = Scratch.Take((int)(seconds * Signal.Rate) * 2);
-    private float[] sendBuffer = Scratch.Take((int)(seconds * Signal.Rate));
+    private SampleBlock stereoBuffer = Scratch.Take((int)(seconds * Signal.Rate) * 2);
+    private SampleBlock sendBuffer = Scratch.Take((int)(seconds * Signal.Rate));
 
     /// <summary>How long the reverb rings.</summary>
     public float RoomSeconds { get; set; } = 0.6f;
 
-    private Span<float> Stereo => stereoBuffer.AsSpan(0, 2 * frames);
+    private Span<float> Stereo => stereoBuffer.First(2 * frames);
 
-    private Span<float> Send => sendBuffer.AsSpan(0, frames);
+    private Span<float> Send => sendBuffer.First(frames);
 
     /// <summary>Adds a sound once, which it then has no more use for.</summary>
     public void Add(Signal sound, float at = 0, float level = 1, float pan = 0)
@@ -80,7 +80,7 @@ internal sealed class Mix(float seconds, bool loops)
 
         Scratch.Give(stereoBuffer);
         Scratch.Give(sendBuffer);
-        (stereoBuffer, sendBuffer) = ([], []);
+        (stereoBuffer, sendBuffer) = (SampleBlock.None, SampleBlock.None);
         return samples;
     }
 
@@ -95,9 +95,9 @@ internal sealed class Mix(float seconds, bool loops)
         if (loops)
         {
             const int Run = 2 * Signal.Rate;
-            float[] end = Scratch.Take(Run);
-            stereo[^Run..].CopyTo(end);
-            limiter.Process(end.AsSpan(0, Run));
+            var end = Scratch.Take(Run);
+            stereo[^Run..].CopyTo(end.First(Run));
+            limiter.Process(end.First(Run));
             Scratch.Give(end);
         }
 

@@ -22,8 +22,8 @@ internal sealed class Room(float decaySeconds, int spread)
     public void Reflect(ReadOnlySpan<float> dry, Span<float> stereo, int side, bool loops)
     {
         int leadIn = loops ? Math.Min(dry.Length, (int)(2 * decaySeconds * Signal.Rate)) : 0;
-        float[] lead = Scratch.Take(leadIn);
-        Process(dry[^leadIn..], lead.AsSpan(0, leadIn));
+        var lead = Scratch.Take(leadIn);
+        Process(dry[^leadIn..], lead.First(leadIn));
         Scratch.Give(lead);
 
         var wet = new float[BlockLength];

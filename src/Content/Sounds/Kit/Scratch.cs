@@ -1,29 +1,28 @@
 namespace Whirran.Content.Sounds.Kit;
 
 /// <summary>
-/// Large arrays of samples that a sound being made hands back for the next one. The mix of a piece of music takes
-/// tens of megabytes for a moment, and as garbage it would wake the collector again and again while the game is being
-/// played. Each thread keeps its own; clips are made on threads that end once they are done, and take them along.
+/// Blocks of samples that a sound being made hands back for the next one. The mix of a piece of music takes tens of
+/// megabytes for a moment, and each block asked of the system anew costs the time to clear it. Each thread keeps its
+/// own, and gives them all back with <see cref="LetGo"/> once it has made its last clip.
 /// </summary>
 internal static class Scratch
 {
-    // Shorter ones are cheap to collect, and longer ones would be wasted on a short sound.
+    // Shorter ones are cheap to make, and longer ones would be wasted on a short sound.
     private const int Shortest = 16_384;
     private const int MostWaste = 2;
 
-    // Enough for the mix of a piece and its notes, which the next takes again; with less, the next piece would make
-    // them anew and leave tens of megabytes to collect while the game is played. More would raise the peak of a
-    // launch, which makes the clips while it loads its first scene.
+    // Enough for the mix of a piece and its notes, which the next takes again. More would raise the peak of a launch,
+    // which makes the clips while it loads its first scene.
     private const long MostKept = 10_000_000;
 
     [ThreadStatic]
-    private static List<float[]>? spare;
+    private static List<SampleBlock>? spare;
 
     [ThreadStatic]
     private static long kept;
 
     /// <summary>Silence, at least that long.</summary>
-    public static float[] Take(int length)
+    public static SampleBlock Take(int length)
     {
         int best = -1;
         for (int i = 0; length >= Shortest && i < spare?.Count; i++)
@@ -34,23 +33,35 @@ internal static class Scratch
         }
 
         if (best < 0)
-            return new float[length];
+            return new SampleBlock(length);
 
         var chosen = spare![best];
         spare[best] = spare[^1];
         spare.RemoveAt(spare.Count - 1);
         kept -= chosen.Length;
-        Array.Clear(chosen, 0, length);
+        chosen.First(length).Clear();
         return chosen;
     }
 
-    /// <summary>Nothing may use the array afterwards.</summary>
-    public static void Give(float[] array)
+    /// <summary>Nothing may use the block afterwards.</summary>
+    public static void Give(SampleBlock block)
     {
-        if (array.Length < Shortest || kept + array.Length > MostKept)
+        if (block.Length < Shortest || kept + block.Length > MostKept)
+        {
+            block.Dispose();
             return;
+        }
 
-        (spare ??= []).Add(array);
-        kept += array.Length;
+        (spare ??= []).Add(block);
+        kept += block.Length;
+    }
+
+    /// <summary>Gives back every block that this thread keeps.</summary>
+    public static void LetGo()
+    {
+        foreach (var block in spare ?? [])
+            block.Dispose();
+        spare = null;
+        kept = 0;
     }
 }

@@ -9,9 +9,9 @@ internal sealed class Signal(float seconds)
     private const float LevelWindow = 0.06f;
 
     private readonly int length = (int)(seconds * Rate);
-    private float[] buffer = Scratch.Take((int)(seconds * Rate));
+    private SampleBlock buffer = Scratch.Take((int)(seconds * Rate));
 
-    public Span<float> Samples => buffer.AsSpan(0, length);
+    public Span<float> Samples => buffer.First(length);
 
     /// <summary>Both are used up: the sum is made in the longer, and the shorter is handed back.</summary>
     public static Signal operator +(Signal first, Signal second)
@@ -28,7 +28,7 @@ internal sealed class Signal(float seconds)
     public void Release()
     {
         Scratch.Give(buffer);
-        buffer = [];
+        buffer = SampleBlock.None;
     }
 
     public static Signal operator *(Signal signal, float gain) => signal.Shaped(_ => gain);
