@@ -165,6 +165,28 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void White_lettering_is_kept_at_a_byte_a_pixel_and_drawn_as_it_would_be_in_full_colour()
+    {
+        // Only the edges of a letter are partly covered, and a whole colour for each pixel would spend four bytes.
+        camera.Object.SetActive(false);
+        static void Ring(SKCanvas canvas)
+        {
+            using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 5 };
+            canvas.DrawCircle(29.3f, 34.6f, 21.5f, pen);
+        }
+
+        var (inColour, inWhite) = (new PaintedTexture(64, 64, Ring), new PaintedTexture(64, 64, Ring) { IsWhite = true });
+        var letter = Ui.Image(new Sprite("Ring", inWhite)).Sized(170).Tinted(new Color(1, 0.8f, 0.2f, 0.9f));
+        Stage.Add(Ui.Canvas("Letters", 0, letter).Object);
+        using var white = PhotographOnceHeld(64 * 64 * 4 / 3);
+        letter.Sprite = new Sprite("Ring", inColour);
+        using var colour = PhotographOnceHeld(64 * 64 * 4 / 3 + 64 * 64 * 4 * 4 / 3);
+
+        Assert.Equal(colour.Pixels, white.Pixels);
+        Assert.Contains(white.Pixels, pixel => pixel.Red is > 20 and < 200 && pixel.Blue < pixel.Green);
+    }
+
+    [Fact]
     public void A_model_that_fails_to_build_is_logged_once_and_the_rest_is_drawn()
     {
         Stage.Add(new SceneObject("Broken", new MeshRenderer(new Mesh(() => throw new FormatException()))));
@@ -178,6 +200,17 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         studio.Dispose();
         game.Dispose();
+    }
+
+    /// <summary>Pictures are painted on other threads, and reach the driver some frames after they are asked for.</summary>
+    private SKBitmap PhotographOnceHeld(long bytes)
+    {
+        var waited = Stopwatch.StartNew();
+        while (studio.DriverBytes < bytes && waited.Elapsed < TimeSpan.FromSeconds(10))
+            studio.Photograph().Dispose();
+
+        Assert.Equal(bytes, studio.DriverBytes);
+        return studio.Photograph();
     }
 
     private SKColor ColorAt(float x, float z)

@@ -18,6 +18,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private Surface? surface;
     private Surface? smoothSurface;
     private bool hasMipmaps;
+    private int pixelBytes = 4;
 
     public GpuTexture(GL gl, Texture texture, SKBitmap? bitmap)
     {
@@ -34,7 +35,10 @@ internal sealed unsafe class GpuTexture : IDriverCopy
             return;
         }
 
-        Upload((void*)bitmap.GetPixels());
+        if (bitmap.ColorType == SKColorType.Alpha8)
+            UploadCoverage((void*)bitmap.GetPixels(), bitmap.RowBytes);
+        else
+            Upload((void*)bitmap.GetPixels());
         if (texture is PaintedTexture { HasMipmaps: true })
         {
             gl.GenerateMipmap(GLEnum.Texture2D);
@@ -46,7 +50,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
 
     /// <summary>A chain of smaller pictures adds a third.</summary>
     public long Bytes =>
-        4L * width * height * (hasMipmaps ? 4 : 3) / 3 + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
+        (long)pixelBytes * width * height * (hasMipmaps ? 4 : 3) / 3 + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
 
     /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
     public void BindForDrawing(int newWidth, int newHeight)
@@ -82,6 +86,21 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+
+    /// <summary>White with that much cover: the one byte stands for all four of a premultiplied colour.</summary>
+    private void UploadCoverage(void* coverage, int rowBytes)
+    {
+        pixelBytes = 1;
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowBytes);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.R8, (uint)width, (uint)height, 0, GLEnum.Red, GLEnum.UnsignedByte,
+            coverage);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        Span<int> red = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, red);
+    }
 
     private void Upload(void* pixels) => gl.TexImage2D(
         GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,

@@ -9,7 +9,18 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, SKBitmap, GpuTextu
     protected override Retention RetentionOf(Texture asset) =>
         (asset as PaintedTexture)?.Retention ?? Retention.Always;
 
-    protected override SKBitmap? Make(Texture asset) => (asset as PaintedTexture)?.Paint();
+    protected override SKBitmap? Make(Texture asset)
+    {
+        if (asset is not PaintedTexture painted)
+            return null;
+
+        var bitmap = painted.Paint();
+        if (!painted.IsWhite)
+            return bitmap;
+
+        using (bitmap)
+            return bitmap.Copy(SKColorType.Alpha8);
+    }
 
     protected override GpuTexture Upload(Texture asset, SKBitmap? data)
     {

@@ -11,6 +11,12 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
     /// <summary>A promise that every pixel is painted over, so that what lies behind need not be drawn.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>
+    /// A promise that everything is painted in white, as lettering is, so that the driver keeps only how much of each
+    /// pixel is covered: a byte where a colour takes four.
+    /// </summary>
+    public bool IsWhite { get; init; }
+
     /// <summary>Clear this for a picture that is drawn near its own size: it is then smaller and quicker.</summary>
     public bool HasMipmaps { get; init; } = true;
 

@@ -42,7 +42,7 @@ internal sealed class GlyphSheet
             extent = Vector2.Max(extent, pen + new Vector2(0, box.Height));
         }
 
-        Texture = new PaintedTexture((int)extent.X, (int)extent.Y, Paint);
+        Texture = new PaintedTexture((int)extent.X, (int)extent.Y, Paint) { IsWhite = true };
     }
 
     public PaintedTexture Texture { get; }
