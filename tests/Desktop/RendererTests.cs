@@ -171,11 +171,13 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         camera.Object.SetActive(false);
         static void Ring(SKCanvas canvas)
         {
-            using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 5 };
+            using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true };
+            pen.StrokeWidth = 5;
             canvas.DrawCircle(29.3f, 34.6f, 21.5f, pen);
         }
 
-        var (inColour, inWhite) = (new PaintedTexture(64, 64, Ring), new PaintedTexture(64, 64, Ring) { IsWhite = true });
+        var inColour = new PaintedTexture(64, 64, Ring);
+        var inWhite = new PaintedTexture(64, 64, Ring) { IsWhite = true };
         var letter = Ui.Image(new Sprite("Ring", inWhite)).Sized(170).Tinted(new Color(1, 0.8f, 0.2f, 0.9f));
         Stage.Add(Ui.Canvas("Letters", 0, letter).Object);
         using var white = PhotographOnceHeld(64 * 64 * 4 / 3);
@@ -202,7 +204,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         game.Dispose();
     }
 
-    /// <summary>Pictures are painted on other threads, and reach the driver some frames after they are asked for.</summary>
+    /// <summary>Pictures are painted on other threads, and reach the driver some frames after they are asked.</summary>
     private SKBitmap PhotographOnceHeld(long bytes)
     {
         var waited = Stopwatch.StartNew();

@@ -49,8 +49,8 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     }
 
     /// <summary>A chain of smaller pictures adds a third.</summary>
-    public long Bytes =>
-        (long)pixelBytes * width * height * (hasMipmaps ? 4 : 3) / 3 + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
+    public long Bytes => (long)pixelBytes * width * height * (hasMipmaps ? 4 : 3) / 3
+        + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
 
     /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
     public void BindForDrawing(int newWidth, int newHeight)
