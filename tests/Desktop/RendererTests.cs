@@ -176,16 +176,18 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
             canvas.DrawCircle(29.3f, 34.6f, 21.5f, pen);
         }
 
-        var inColour = new PaintedTexture(64, 64, Ring);
-        var inWhite = new PaintedTexture(64, 64, Ring) { IsWhite = true };
+        // An odd width, since a row of single bytes need not end on a word.
+        var inColour = new PaintedTexture(61, 64, Ring);
+        var inWhite = new PaintedTexture(61, 64, Ring) { IsWhite = true };
         var letter = Ui.Image(new Sprite("Ring", inWhite)).Sized(170).Tinted(new Color(1, 0.8f, 0.2f, 0.9f));
         Stage.Add(Ui.Canvas("Letters", 0, letter).Object);
-        using var white = PhotographOnceHeld(64 * 64 * 4 / 3);
+        using var white = PhotographOnceHeld(61 * 64 * 4 / 3);
         letter.Sprite = new Sprite("Ring", inColour);
-        using var colour = PhotographOnceHeld(64 * 64 * 4 / 3 + 64 * 64 * 4 * 4 / 3);
+        using var colour = PhotographOnceHeld(61 * 64 * 4 / 3 + 61 * 64 * 4 * 4 / 3);
 
         Assert.Equal(colour.Pixels, white.Pixels);
         Assert.Contains(white.Pixels, pixel => pixel.Red is > 20 and < 200 && pixel.Blue < pixel.Green);
+        GC.KeepAlive(inWhite);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, SKBitmap, GpuTextu
             return bitmap;
 
         using (bitmap)
-            return bitmap.Copy(SKColorType.Alpha8);
+            return bitmap.Copy(SKColorType.Alpha8) ?? throw new InvalidOperationException("No room for lettering.");
     }
 
     protected override GpuTexture Upload(Texture asset, SKBitmap? data)

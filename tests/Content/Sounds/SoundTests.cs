@@ -45,7 +45,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_piece_made_after_another_is_made_in_the_arrays_that_the_first_handed_back()
+    public void A_piece_made_after_another_leaves_no_more_than_its_own_size_on_the_collected_heap()
     {
         // What a piece leaves behind is garbage large enough to stop the game while the collector compacts it.
         long leftBehind = -1, piece = 0;
@@ -80,6 +80,30 @@ public sealed class SoundTests
         maker.Join();
 
         Assert.InRange(leftBehind, 0, piece);
+    }
+
+    [Fact]
+    public void A_thread_takes_again_the_blocks_it_handed_back_until_it_lets_them_go()
+    {
+        // A new block is cleared by the system page by page, and a piece asks for hundreds of them.
+        bool isTakenAgain = false, isFreed = false, isNew = false;
+        var maker = new Thread(() =>
+        {
+            var block = Scratch.Take(100_000);
+            Scratch.Give(block);
+            isTakenAgain = ReferenceEquals(block, Scratch.Take(90_000));
+            Scratch.Give(block);
+            Scratch.LetGo();
+            isFreed = Record.Exception(() => block.First(1)) is ObjectDisposedException;
+            using var next = Scratch.Take(100_000);
+            isNew = !ReferenceEquals(block, next);
+        });
+        maker.Start();
+        maker.Join();
+
+        Assert.True(isTakenAgain);
+        Assert.True(isFreed);
+        Assert.True(isNew);
     }
 
     private static short[] Meadow()
