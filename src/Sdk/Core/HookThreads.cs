@@ -7,6 +7,9 @@ internal sealed class HookThreads
 {
     private readonly List<(Thread Thread, TimeSpan? Patience)> running = [];
 
+    /// <summary>Added to every patience, for a launch whose machine is too busy to finish in the usual time.</summary>
+    public TimeSpan Leeway { get; set; }
+
     /// <param name="patience">How long quitting waits for the work; without one, until it is done.</param>
     public void Start(Action work, TimeSpan? patience)
     {
@@ -29,7 +32,7 @@ internal sealed class HookThreads
             {
                 if (patience is not { } limit)
                     thread.Join();
-                else if (limit - waited.Elapsed is { Ticks: > 0 } left)
+                else if (limit + Leeway - waited.Elapsed is { Ticks: > 0 } left)
                     thread.Join(left);
             }
         }

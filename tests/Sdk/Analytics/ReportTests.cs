@@ -131,7 +131,15 @@ public sealed class ReportTests : IDisposable
     [Fact]
     public void Each_stretch_of_play_is_reported_once_under_the_id_of_its_launch()
     {
+        // Quitting waits a moment for the report of the stretch it ends. One still on its way then is sent again by
+        // the next launch, as after a slow network, which is not what is tested here. The warehouse answers later
+        // than that moment, as it may to a busy machine, and quitting here waits for it.
+        var patience = TimeSpan.FromMinutes(1);
+        var late = TimeSpan.FromSeconds(3);
+        sdk.Warehouse.Respond = request =>
+            new Reply { After = request.Path == "/session-log" ? Task.Delay(late) : Task.CompletedTask };
         sdk.Start();
+        VeskorSceneObjectUtils.WaitLongerAtQuit(patience);
         sdk.Receive("/retention-log");
         PlayFor(20);
         App.SetFocused(false);
@@ -141,6 +149,8 @@ public sealed class ReportTests : IDisposable
         App.SetFocused(true);
         PlayFor(7);
         sdk.Restart();
+        VeskorSceneObjectUtils.WaitLongerAtQuit(patience);
+        sdk.Until("what the last launch kept is sent", () => DWHLog.WaitingQueue.Count == 0 && !VeskorNetUtils.IsBusy);
         PlayFor(9);
         App.SetFocused(false);
         sdk.Game.Quit();
