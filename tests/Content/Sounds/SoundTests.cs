@@ -44,32 +44,19 @@ public sealed class SoundTests
             Assert.InRange(10 * Math.Log10(second.Average(sample => sample * sample)), -24, -14));
     }
 
-    [Fact]
-    public void A_piece_made_after_another_leaves_no_more_than_its_own_size_on_the_collected_heap()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_piece_puts_no_more_than_its_own_samples_on_the_collected_heap(int madeBefore)
     {
-        // What a piece leaves behind is garbage large enough to stop the game while the collector compacts it.
+        // What a piece left there would be garbage large enough to stop the game while the collector compacts it, and
+        // the collector would keep the memory long after the launch's music is made. The first piece on a thread
+        // finds nothing handed back; a later one takes what the first gave back.
         long leftBehind = -1, piece = 0;
         var maker = new Thread(() =>
         {
-            _ = Meadow();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            short[] samples = Meadow();
-            piece = (long)samples.Length * sizeof(short);
-            leftBehind = GC.GetAllocatedBytesForCurrentThread() - before - piece;
-        });
-        maker.Start();
-        maker.Join();
-
-        Assert.InRange(leftBehind, 0, piece);
-    }
-
-    [Fact]
-    public void A_piece_is_mixed_off_the_collected_heap_and_only_its_samples_are_put_there()
-    {
-        // The collector keeps the memory it once had for the launch's music long after the music is made.
-        long leftBehind = -1, piece = 0;
-        var maker = new Thread(() =>
-        {
+            for (int i = 0; i < madeBefore; i++)
+                _ = Meadow();
             long before = GC.GetAllocatedBytesForCurrentThread();
             short[] samples = Meadow();
             piece = (long)samples.Length * sizeof(short);

@@ -96,8 +96,9 @@ internal sealed class Mix(float seconds, bool loops)
         {
             const int Run = 2 * Signal.Rate;
             var end = Scratch.Take(Run);
-            stereo[^Run..].CopyTo(end.First(Run));
-            limiter.Process(end.First(Run));
+            var run = end.First(Run);
+            stereo[^Run..].CopyTo(run);
+            limiter.Process(run);
             Scratch.Give(end);
         }
 
