@@ -71,6 +71,33 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.All([ColorAt(5, -5), ColorAt(-5, 5), ColorAt(1, -0.7f)], color => Assert.Equal(SKColors.Blue, color));
     }
 
+    [Theory]
+    [InlineData(2, 4 + (4 + 4) * 4)]
+    [InlineData(4, 4)]
+    public void A_picture_is_smoothed_on_the_worlds_surface_when_the_world_has_one(int level, int bytesPerPixel)
+    {
+        // The fighter's picture over a match's results would hold four samples of colour and of depth of its own.
+        Quality.Current.Level = level;
+        camera.Background = new Color(0, 0, 1);
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain)).At(-5, 0, -5));
+        studio.Photograph().Dispose();
+        long world = studio.DriverBytes;
+
+        var picture = new RenderTexture(640, 640);
+        var preview = new Camera { FlatHalfHeight = 2, LayerMask = 2, Target = picture };
+        Stage.Add(new SceneObject("Preview", preview).At(0, 0, -5));
+        Stage.Add(new SceneObject("Top right", new MeshRenderer(Cube, Plain)).At(1, 1, 0).OnLayer(1));
+        Stage.Add(Ui.Canvas("Screen", 0, Ui.Image(new Sprite("Picture", picture)).Stretched()).Object);
+
+        Assert.Equal(SKColors.Red, ColorAt(5, 5));
+        Assert.Equal(SKColors.Red, ColorAt(-5, -5));
+        Assert.Equal(SKColors.Blue, ColorAt(-5, 5));
+
+        // The picture is drawn at the scale of the screen, 200 pixels for 1920.
+        int side = (int)MathF.Ceiling(640 * 200 / 1920f);
+        Assert.Equal(world + (long)side * side * bytesPerPixel, studio.DriverBytes);
+    }
+
     [Fact]
     public void An_opaque_screen_spares_what_is_behind_it_until_it_fades_or_shrinks()
     {

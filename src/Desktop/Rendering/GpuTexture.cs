@@ -17,6 +17,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private int height;
     private Surface? surface;
     private Surface? smoothSurface;
+    private Surface? drawnOn;
     private bool hasMipmaps;
     private int pixelBytes = 4;
 
@@ -53,7 +54,11 @@ internal sealed unsafe class GpuTexture : IDriverCopy
         + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
 
     /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
-    public void BindForDrawing(int newWidth, int newHeight)
+    /// <param name="spare">
+    /// A surface with as many samples, at least as large, whose content may be lost: a corner of it is borrowed, and
+    /// the texture keeps no surface of its own.
+    /// </param>
+    public void BindForDrawing(int newWidth, int newHeight, Surface? spare = null)
     {
         if ((newWidth, newHeight) != (width, height))
         {
@@ -64,10 +69,29 @@ internal sealed unsafe class GpuTexture : IDriverCopy
             Upload(null);
         }
 
-        Surface.Fit(ref smoothSurface, gl, width, height, Samples).Bind();
+        if (spare is { Samples: Samples } && spare.Width >= width && spare.Height >= height)
+        {
+            FreeSmoothSurface();
+            drawnOn = spare;
+            spare.Bind();
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+
+            // Clearing the whole of a large surface costs a frame dearly, and its other pixels are not ours.
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, 0, (uint)width, (uint)height);
+            return;
+        }
+
+        drawnOn = Surface.Fit(ref smoothSurface, gl, width, height, Samples);
+        drawnOn.Bind();
     }
 
-    public void Resolve() => smoothSurface?.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
+    public void Resolve()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        drawnOn?.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
+        drawnOn = null;
+    }
 
     /// <summary>The surface takes many times the memory of the texture, and is made again when it is needed.</summary>
     public void FreeSmoothSurface()

@@ -52,7 +52,7 @@ internal sealed partial class Renderer
         ExpectAssets();
         PoseMeshes();
 
-        DrawIntoTextures();
+        DrawIntoTextures(screen);
         DrawWorld(screen);
         DrawUi(screen);
         if (ScreenCapture.IsRequested)
@@ -160,9 +160,10 @@ internal sealed partial class Renderer
             posed.RemoveRange(posedCount, posed.Count - posedCount);
     }
 
-    private void DrawIntoTextures()
+    private void DrawIntoTextures(Surface screen)
     {
         GpuTexture? texture = null;
+        var spare = SmoothScreen(screen);
         foreach (var camera in Running<Camera>.All)
         {
             if (camera.Target == null || !IsOnShow(camera.Target))
@@ -171,7 +172,8 @@ internal sealed partial class Renderer
             texture = textures[camera.Target];
             float scale = Math.Min(Canvas.PixelsPerUnit, 1);
             texture.BindForDrawing(
-                (int)MathF.Ceiling(camera.Target.Width * scale), (int)MathF.Ceiling(camera.Target.Height * scale));
+                (int)MathF.Ceiling(camera.Target.Width * scale), (int)MathF.Ceiling(camera.Target.Height * scale),
+                spare);
             Clear(camera.Background ?? Color.Clear);
             DrawView(camera, shadows: null);
             texture.Resolve();
@@ -197,8 +199,7 @@ internal sealed partial class Renderer
     {
         var main = Camera.Main;
         var shadows = main == null ? null : UpdateShadows(main);
-        int samples = main == null ? 0 : Quality.Current.AntiAliasingSamples;
-        var surface = samples > 1 ? Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples) : screen;
+        var surface = SmoothScreen(screen) ?? screen;
         surface.Bind();
 
         // A single pixel is enough to have a world's pictures and shaders ready by the time its cover lifts.
@@ -222,6 +223,13 @@ internal sealed partial class Renderer
             Clear(Backdrop);
         if (surface != screen && !IsWorldCovered)
             surface.ResolveInto(screen);
+    }
+
+    /// <summary>Where the world is drawn anti-aliased before it reaches the screen, when it is.</summary>
+    private Surface? SmoothScreen(Surface screen)
+    {
+        int samples = Camera.Main == null ? 0 : Quality.Current.AntiAliasingSamples;
+        return samples > 1 ? Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples) : null;
     }
 
     private ShadowMap? UpdateShadows(Camera camera)

@@ -10,16 +10,21 @@ internal sealed unsafe class Surface : IDisposable
     private readonly uint framebuffer;
     private readonly List<uint> buffers = [];
 
-    /// <param name="texture">Receives the colour, when it is not 0.</param>
+    /// <param name="texture">
+    /// Receives the colour, when it is not 0. Such a surface is only resolved into, and so it has no depth.
+    /// </param>
     public Surface(GL gl, int width, int height, int samples = 0, uint texture = 0)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
         framebuffer = gl.GenFramebuffer();
         Bind();
-        if (texture == 0)
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        else
+        if (texture != 0)
+        {
             gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, texture, 0);
+            return;
+        }
+
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
@@ -51,13 +56,14 @@ internal sealed unsafe class Surface : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Averages the samples of each pixel into a surface of the same size.</summary>
+    /// <summary>Averages the samples of each pixel into the target, from the corner as far as both reach.</summary>
     public void ResolveInto(Surface target)
     {
+        var (width, height) = (Math.Min(Width, target.Width), Math.Min(Height, target.Height));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.framebuffer);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public SKBitmap Read()
