@@ -46,6 +46,21 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void Lowering_the_quality_in_a_match_lets_go_of_the_surfaces_it_no_longer_draws_on()
+    {
+        Quality.Current.Level = 4;
+        Stage.Add(new SceneObject("Sun", new Lighting { SunDirection = new Vector3(1, -1, 0) }));
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain)));
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        long high = studio.DriverBytes;
+
+        // Two maps of 16-bit depths, and four samples of colour and of depth for each pixel of the screen.
+        Quality.Current.Level = 0;
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        Assert.Equal(high - 2 * 2 * 3072 * 3072 - 200 * 200 * 4 * (4 + 4), studio.DriverBytes);
+    }
+
+    [Fact]
     public void A_mesh_is_drawn_where_its_bones_are_and_skipped_when_they_leave_the_view()
     {
         var bone = Stage.Add(new SceneObject("Bone").At(5, 0, 5));

@@ -228,14 +228,26 @@ internal sealed partial class Renderer
     /// <summary>Where the world is drawn anti-aliased before it reaches the screen, when it is.</summary>
     private Surface? SmoothScreen(Surface screen)
     {
-        int samples = Camera.Main == null ? 0 : Quality.Current.AntiAliasingSamples;
-        return samples > 1 ? Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples) : null;
+        int samples = Quality.Current.AntiAliasingSamples;
+        if (samples > 1)
+            return Camera.Main == null ? null : Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples);
+
+        // The quality may be lowered in the middle of a match.
+        smoothScreen?.Dispose();
+        smoothScreen = null;
+        return null;
     }
 
     private ShadowMap? UpdateShadows(Camera camera)
     {
         var quality = Quality.Current;
         var lighting = Lighting.For(camera);
+        if (quality.Shadows == ShadowStyle.None)
+        {
+            shadowMap?.Dispose();
+            shadowMap = null;
+        }
+
         if (quality.Shadows == ShadowStyle.None || lighting.Shadows == ShadowStyle.None)
             return null;
 
