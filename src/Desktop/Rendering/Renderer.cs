@@ -52,8 +52,9 @@ internal sealed partial class Renderer
         ExpectAssets();
         PoseMeshes();
 
-        DrawIntoTextures(screen);
-        DrawWorld(screen);
+        var smooth = SmoothScreen(screen);
+        DrawIntoTextures(smooth);
+        DrawWorld(screen, smooth);
         DrawUi(screen);
         if (ScreenCapture.IsRequested)
         {
@@ -89,10 +90,8 @@ internal sealed partial class Renderer
         // Menus have no world to cast shadows in or to smooth, and a match makes its map afresh anyway.
         if (Camera.Main == null)
         {
-            shadowMap?.Dispose();
-            shadowMap = null;
-            smoothScreen?.Dispose();
-            smoothScreen = null;
+            FreeShadowMap();
+            FreeSmoothScreen();
         }
     }
 
@@ -160,10 +159,10 @@ internal sealed partial class Renderer
             posed.RemoveRange(posedCount, posed.Count - posedCount);
     }
 
-    private void DrawIntoTextures(Surface screen)
+    /// <param name="spare">The world's anti-aliased surface, which a picture may borrow first.</param>
+    private void DrawIntoTextures(Surface? spare)
     {
         GpuTexture? texture = null;
-        var spare = SmoothScreen(screen);
         foreach (var camera in Running<Camera>.All)
         {
             if (camera.Target == null || !IsOnShow(camera.Target))
@@ -195,11 +194,12 @@ internal sealed partial class Renderer
         return false;
     }
 
-    private void DrawWorld(Surface screen)
+    /// <param name="smooth">Where the world is drawn first, to be anti-aliased into the screen.</param>
+    private void DrawWorld(Surface screen, Surface? smooth)
     {
         var main = Camera.Main;
         var shadows = main == null ? null : UpdateShadows(main);
-        var surface = SmoothScreen(screen) ?? screen;
+        var surface = smooth ?? screen;
         surface.Bind();
 
         // A single pixel is enough to have a world's pictures and shaders ready by the time its cover lifts.
@@ -233,9 +233,20 @@ internal sealed partial class Renderer
             return Camera.Main == null ? null : Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples);
 
         // The quality may be lowered in the middle of a match.
+        FreeSmoothScreen();
+        return null;
+    }
+
+    private void FreeSmoothScreen()
+    {
         smoothScreen?.Dispose();
         smoothScreen = null;
-        return null;
+    }
+
+    private void FreeShadowMap()
+    {
+        shadowMap?.Dispose();
+        shadowMap = null;
     }
 
     private ShadowMap? UpdateShadows(Camera camera)
@@ -244,11 +255,11 @@ internal sealed partial class Renderer
         var lighting = Lighting.For(camera);
         if (quality.Shadows == ShadowStyle.None)
         {
-            shadowMap?.Dispose();
-            shadowMap = null;
+            FreeShadowMap();
+            return null;
         }
 
-        if (quality.Shadows == ShadowStyle.None || lighting.Shadows == ShadowStyle.None)
+        if (lighting.Shadows == ShadowStyle.None)
             return null;
 
         if (shadowMap?.Side != (int)quality.ShadowResolution)
