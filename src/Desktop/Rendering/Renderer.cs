@@ -264,7 +264,7 @@ internal sealed partial class Renderer
 
         if (shadowMap?.Side != (int)quality.ShadowResolution)
         {
-            shadowMap?.Dispose();
+            FreeShadowMap();
             shadowMap = new ShadowMap(gl, meshPainter, (int)quality.ShadowResolution);
         }
 
