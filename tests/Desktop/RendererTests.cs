@@ -233,6 +233,39 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_packed_picture_takes_an_eighth_and_is_drawn_as_in_full_colour_large_and_small()
+    {
+        camera.Object.SetActive(false);
+        static void Spot(SKCanvas canvas)
+        {
+            canvas.Clear(new SKColor(240, 160, 40));
+            using var paint = new SKPaint { Color = new SKColor(60, 30, 20), IsAntialias = true };
+            canvas.DrawCircle(30.5f, 26, 17, paint);
+        }
+
+        var packed = new PaintedTexture(64, 64, Spot) { IsPacked = true };
+        var image = Ui.Image(new Sprite("Spot", packed)).Sized(170);
+        var small = Ui.Image(new Sprite("Spot", packed)).Sized(12);
+        Stage.Add(Ui.Canvas("Spots", 0, image, small).Object);
+
+        // Blocks of eight bytes for each level, from 16 × 16 of them down to one for each of the last three.
+        const int Blocks = 8 * (256 + 64 + 16 + 4 + 1 + 1 + 1);
+        using var inBlocks = PhotographOnceHeld(Blocks);
+        var full = new PaintedTexture(64, 64, Spot);
+        (image.Sprite, small.Sprite) = (new Sprite("Spot", full), new Sprite("Spot", full));
+        using var inFull = PhotographOnceHeld(Blocks + 64 * 64 * 4 * 4 / 3);
+
+        // A block has four colours on the line between two, so a pixel that mixes them may be off by a sixth of the
+        // difference; that shows only where a picture is drawn small, and only on such pixels.
+        var differences = inBlocks.Pixels.Zip(inFull.Pixels, (packedPixel, fullPixel) => Math.Max(
+            Math.Abs(packedPixel.Red - fullPixel.Red), Math.Abs(packedPixel.Green - fullPixel.Green))).ToArray();
+        Assert.InRange(differences.Max(), 0, (240 - 60) / 6 + 2);
+        Assert.InRange(differences.Count(difference => difference > 4), 0, differences.Length / 1000);
+        Assert.Contains(inBlocks.Pixels, pixel => pixel.Red < 80);
+        GC.KeepAlive(packed);
+    }
+
+    [Fact]
     public void A_model_that_fails_to_build_is_logged_once_and_the_rest_is_drawn()
     {
         Stage.Add(new SceneObject("Broken", new MeshRenderer(new Mesh(() => throw new FormatException()))));

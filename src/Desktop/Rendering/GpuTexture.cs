@@ -20,8 +20,9 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private Surface? drawnOn;
     private bool hasMipmaps;
     private int pixelBytes = 4;
+    private long packedBytes;
 
-    public GpuTexture(GL gl, Texture texture, SKBitmap? bitmap)
+    public GpuTexture(GL gl, Texture texture, MadePicture? picture)
     {
         (this.gl, width, height) = (gl, texture.Width, texture.Height);
         handle = gl.GenTexture();
@@ -29,7 +30,15 @@ internal sealed unsafe class GpuTexture : IDriverCopy
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        if (bitmap == null)
+        if (picture is { PackedLevels.Count: > 0 })
+        {
+            UploadPacked(picture.PackedLevels);
+            if (picture.PackedLevels.Count > 1)
+                UseMipmaps();
+            return;
+        }
+
+        if (picture?.Bitmap is not { } bitmap)
         {
             fixed (uint* blank = new uint[width * height])
                 Upload(blank);
@@ -43,14 +52,12 @@ internal sealed unsafe class GpuTexture : IDriverCopy
         if (texture is PaintedTexture { HasMipmaps: true })
         {
             gl.GenerateMipmap(GLEnum.Texture2D);
-            hasMipmaps = true;
-            Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
+            UseMipmaps();
         }
     }
 
     /// <summary>A chain of smaller pictures adds a third.</summary>
-    public long Bytes => (long)pixelBytes * width * height * (hasMipmaps ? 4 : 3) / 3
+    public long Bytes => (packedBytes > 0 ? packedBytes : (long)pixelBytes * width * height * (hasMipmaps ? 4 : 3) / 3)
         + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
 
     /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
@@ -66,6 +73,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
             surface?.Dispose();
             surface = null;
             Bind();
+            packedBytes = 0;
             Upload(null);
         }
 
@@ -110,6 +118,32 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+
+    private void UseMipmaps()
+    {
+        hasMipmaps = true;
+        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
+    }
+
+    private void UploadPacked(IReadOnlyList<byte[]> levels)
+    {
+        var (levelWidth, levelHeight) = (width, height);
+        for (int level = 0; level < levels.Count; level++)
+        {
+            fixed (byte* blocks = levels[level])
+            {
+                gl.CompressedTexImage2D(
+                    GLEnum.Texture2D, level, InternalFormat.CompressedRgbS3TCDxt1Ext, (uint)levelWidth,
+                    (uint)levelHeight, 0, (uint)levels[level].Length, blocks);
+            }
+
+            packedBytes += levels[level].Length;
+            (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
+        }
+
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Count - 1);
+    }
 
     /// <summary>White with that much cover: the one byte stands for all four of a premultiplied colour.</summary>
     private void UploadCoverage(void* coverage, int rowBytes)

@@ -4,27 +4,53 @@ using Texture = Whirran.Engine.Graphics.Texture;
 
 namespace Whirran.Desktop.Rendering;
 
-internal sealed class TextureCache(GL gl) : GpuCache<Texture, SKBitmap, GpuTexture>
+internal sealed class TextureCache(GL gl) : GpuCache<Texture, MadePicture, GpuTexture>
 {
     protected override Retention RetentionOf(Texture asset) =>
         (asset as PaintedTexture)?.Retention ?? Retention.Always;
 
-    protected override SKBitmap? Make(Texture asset)
+    protected override MadePicture? Make(Texture asset)
     {
         if (asset is not PaintedTexture painted)
             return null;
 
         var bitmap = painted.Paint();
+        if (painted.IsPacked)
+        {
+            using (bitmap)
+                return new MadePicture(null, Pack(bitmap, painted.HasMipmaps));
+        }
+
         if (!painted.IsWhite)
-            return bitmap;
+            return new MadePicture(bitmap, []);
 
         using (bitmap)
-            return bitmap.Copy(SKColorType.Alpha8) ?? throw new InvalidOperationException("No room for lettering.");
+        {
+            var coverage = bitmap.Copy(SKColorType.Alpha8);
+            return new MadePicture(coverage ?? throw new InvalidOperationException("No room for lettering."), []);
+        }
     }
 
-    protected override GpuTexture Upload(Texture asset, SKBitmap? data)
+    protected override GpuTexture Upload(Texture asset, MadePicture? data)
     {
         using (data)
             return new GpuTexture(gl, asset, data);
+    }
+
+    /// <summary>The picture's blocks, then those of each smaller picture down to a pixel when it has them.</summary>
+    private static List<byte[]> Pack(SKBitmap bitmap, bool withSmaller)
+    {
+        var (width, height, rowBytes) = (bitmap.Width, bitmap.Height, bitmap.RowBytes);
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        List<byte[]> levels = [BlockPacking.Pack(pixels, width, height, rowBytes)];
+        while (withSmaller && (width, height) != (1, 1))
+        {
+            pixels = BlockPacking.Halve(pixels, width, height, rowBytes);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            rowBytes = width * 4;
+            levels.Add(BlockPacking.Pack(pixels, width, height, rowBytes));
+        }
+
+        return levels;
     }
 }

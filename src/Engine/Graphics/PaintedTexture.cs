@@ -17,6 +17,12 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
     /// </summary>
     public bool IsWhite { get; init; }
 
+    /// <summary>
+    /// A promise that the picture is opaque and has no fine lines or lettering, as a ground or a coat of fur: the
+    /// driver then keeps it in blocks of four by four pixels, at an eighth of its size, and it looks the same.
+    /// </summary>
+    public bool IsPacked { get; init; }
+
     /// <summary>Clear this for a picture that is drawn near its own size: it is then smaller and quicker.</summary>
     public bool HasMipmaps { get; init; } = true;
 

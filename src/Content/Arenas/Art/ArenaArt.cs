@@ -91,7 +91,7 @@ internal sealed class ArenaArt
             canvas.Translate(-topLeft.X, -topLeft.Y);
             canvas.DrawPicture(ground.Value);
         })
-        { HasMipmaps = false, Retention = Retention.WhileUsed };
+        { HasMipmaps = false, IsPacked = true, Retention = Retention.WhileUsed };
         var mesh = Scenery(() => Flat((min.X, min.Y), (max.X, min.Y), (max.X, max.Y), (min.X, max.Y))
             .Mapped(point => (point.XZ - topLeft) / span));
         return (mesh, new Material { Texture = texture });

@@ -89,11 +89,12 @@ internal abstract partial class Species
         return point * new Vector3(0.41f * pear, 0.41f, 0.38f * pear) + new Vector3(0, 0.57f, 0);
     }
 
-    private PaintedTexture[] NewCoats(int shrink) =>
+    /// <param name="isPacked">For the coats seen in a match, small enough that a face in blocks looks the same.</param>
+    private PaintedTexture[] NewCoats(int shrink, bool isPacked) =>
     [
         .. Enum.GetValues<Mood>().Select(mood => new PaintedTexture(
             Panel.TextureWidth / shrink, Panel.TextureHeight / shrink, canvas => PaintCoat(canvas, mood, shrink))
-        { Retention = Retention.WhileUsed }),
+        { IsPacked = isPacked, Retention = Retention.WhileUsed }),
     ];
 
     private void PaintCoat(SKCanvas canvas, Mood mood, int shrink)

@@ -20,8 +20,8 @@ internal abstract partial class Species
         Mesh = Model(() => Assemble(fine: false));
         FineMesh = Model(() => Assemble(fine: true));
         ShadowMesh = Model(() => Assemble(fine: false).Coarsened(ShadowGrain));
-        coats = NewCoats(shrink: 2);
-        fineCoats = NewCoats(shrink: 1);
+        coats = NewCoats(shrink: 2, isPacked: true);
+        fineCoats = NewCoats(shrink: 1, isPacked: false);
     }
 
     public string Id { get; }
