@@ -12,6 +12,7 @@ public sealed class BlockPackingTests
         { "one colour of 16 bits", 8, 8, 0 },
         { "one colour", 8, 8, 4 },
         { "two colours of 16 bits meeting at a slant", 8, 8, 0 },
+        { "red and green, as bright as each other", 8, 8, 0 },
         { "a gradient", 16, 8, 9 },
         { "a gradient cut short by the edge", 7, 5, 9 },
     };
@@ -31,6 +32,8 @@ public sealed class BlockPackingTests
                     "one colour of 16 bits" => new SKColor(0x84, 0x41, 0xCE),
                     "one colour" => new SKColor(200, 100, 50),
                     "two colours of 16 bits meeting at a slant" => x > y ? new SKColor(0xFF, 0, 0) : SKColors.Black,
+                    "red and green, as bright as each other" =>
+                        x > y ? new SKColor(0xFF, 0, 0) : new SKColor(0, 0xFF, 0),
                     _ => new SKColor((byte)(60 + 3 * x), (byte)(180 - 4 * y), (byte)(40 + 2 * (x + y))),
                 };
                 pixels.AsSpan((y * width + x) * 4, 4).SetColor(color);

@@ -240,25 +240,28 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         {
             canvas.Clear(new SKColor(240, 160, 40));
             using var paint = new SKPaint { Color = new SKColor(60, 30, 20), IsAntialias = true };
-            canvas.DrawCircle(30.5f, 26, 17, paint);
+            canvas.DrawCircle(30.5f, 15, 11, paint);
         }
 
-        var packed = new PaintedTexture(64, 64, Spot) { IsPacked = true };
+        // Wider than it is tall, as a coat is, so that each smaller picture halves both sides in turn.
+        var packed = new PaintedTexture(64, 32, Spot) { IsPacked = true };
         var image = Ui.Image(new Sprite("Spot", packed)).Sized(170);
         var small = Ui.Image(new Sprite("Spot", packed)).Sized(12);
         Stage.Add(Ui.Canvas("Spots", 0, image, small).Object);
 
-        // Blocks of eight bytes for each level, from 16 × 16 of them down to one for each of the last three.
-        const int Blocks = 8 * (256 + 64 + 16 + 4 + 1 + 1 + 1);
+        // Blocks of eight bytes: 16 × 8 of them, then 8 × 4, 4 × 2, 2 × 1 and one for each of the last three.
+        const int Blocks = 8 * (128 + 32 + 8 + 2 + 1 + 1 + 1);
         using var inBlocks = PhotographOnceHeld(Blocks);
-        var full = new PaintedTexture(64, 64, Spot);
+        var full = new PaintedTexture(64, 32, Spot);
         (image.Sprite, small.Sprite) = (new Sprite("Spot", full), new Sprite("Spot", full));
-        using var inFull = PhotographOnceHeld(Blocks + 64 * 64 * 4 * 4 / 3);
+        using var inFull = PhotographOnceHeld(Blocks + 64 * 32 * 4 * 4 / 3);
 
         // A block has four colours on the line between two, so a pixel that mixes them may be off by a sixth of the
         // difference; that shows only where a picture is drawn small, and only on such pixels.
-        var differences = inBlocks.Pixels.Zip(inFull.Pixels, (packedPixel, fullPixel) => Math.Max(
-            Math.Abs(packedPixel.Red - fullPixel.Red), Math.Abs(packedPixel.Green - fullPixel.Green))).ToArray();
+        var differences = inBlocks.Pixels.Zip(inFull.Pixels, (packedPixel, fullPixel) => new[]
+        {
+            packedPixel.Red - fullPixel.Red, packedPixel.Green - fullPixel.Green, packedPixel.Blue - fullPixel.Blue,
+        }.Max(Math.Abs)).ToArray();
         Assert.InRange(differences.Max(), 0, (240 - 60) / 6 + 2);
         Assert.InRange(differences.Count(difference => difference > 4), 0, differences.Length / 1000);
         Assert.Contains(inBlocks.Pixels, pixel => pixel.Red < 80);

@@ -111,17 +111,20 @@ internal static class BlockPacking
                 rb + d.X * d.Z, gb + d.Y * d.Z);
         }
 
-        var axis = new Vector3(1, 1, 1);
+        if (rr + gg + bb < 1e-3f)
+            return (mean, mean);
+
+        // Starting from the channel that varies most: a fixed start such as grey would miss two colours that differ
+        // only across it, as red and green do.
+        var axis = rr >= gg && rr >= bb ? new Vector3(rr, rg, rb)
+            : gg >= bb ? new Vector3(rg, gg, gb)
+            : new Vector3(rb, gb, bb);
         for (int step = 0; step < AxisSteps; step++)
         {
-            axis = new Vector3(
+            axis = Vector3.Normalize(new Vector3(
                 rr * axis.X + rg * axis.Y + rb * axis.Z,
                 rg * axis.X + gg * axis.Y + gb * axis.Z,
-                rb * axis.X + gb * axis.Y + bb * axis.Z);
-            float length = axis.Length();
-            if (length < 1e-6f)
-                return (mean, mean);
-            axis /= length;
+                rb * axis.X + gb * axis.Y + bb * axis.Z));
         }
 
         float least = float.MaxValue, most = float.MinValue;

@@ -6,6 +6,9 @@ namespace Whirran.Desktop.Rendering;
 
 internal sealed class TextureCache(GL gl) : GpuCache<Texture, MadePicture, GpuTexture>
 {
+    // Nearly every driver reads the blocks; on one that does not, such pictures keep their full colour.
+    private readonly bool canPack = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
+
     protected override Retention RetentionOf(Texture asset) =>
         (asset as PaintedTexture)?.Retention ?? Retention.Always;
 
@@ -15,7 +18,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, MadePicture, GpuTe
             return null;
 
         var bitmap = painted.Paint();
-        if (painted.IsPacked)
+        if (painted.IsPacked && canPack)
         {
             using (bitmap)
                 return new MadePicture(null, Pack(bitmap, painted.HasMipmaps));
