@@ -18,9 +18,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private Surface? surface;
     private Surface? smoothSurface;
     private Surface? drawnOn;
-    private bool hasMipmaps;
-    private int pixelBytes = 4;
-    private long packedBytes;
+    private long pictureBytes;
 
     public GpuTexture(GL gl, Texture texture, MadePicture? picture)
     {
@@ -52,13 +50,14 @@ internal sealed unsafe class GpuTexture : IDriverCopy
         if (texture is PaintedTexture { HasMipmaps: true })
         {
             gl.GenerateMipmap(GLEnum.Texture2D);
+
+            // A chain of smaller pictures adds a third.
+            pictureBytes = pictureBytes * 4 / 3;
             UseMipmaps();
         }
     }
 
-    /// <summary>A chain of smaller pictures adds a third.</summary>
-    public long Bytes => (packedBytes > 0 ? packedBytes : (long)pixelBytes * width * height * (hasMipmaps ? 4 : 3) / 3)
-        + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
+    public long Bytes => pictureBytes + (surface?.Bytes ?? 0) + (smoothSurface?.Bytes ?? 0);
 
     /// <summary>What is drawn next reaches the texture, anti-aliased, through <see cref="Resolve"/>.</summary>
     /// <param name="spare">
@@ -73,7 +72,6 @@ internal sealed unsafe class GpuTexture : IDriverCopy
             surface?.Dispose();
             surface = null;
             Bind();
-            packedBytes = 0;
             Upload(null);
         }
 
@@ -121,7 +119,6 @@ internal sealed unsafe class GpuTexture : IDriverCopy
 
     private void UseMipmaps()
     {
-        hasMipmaps = true;
         Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpnessBias);
     }
@@ -129,6 +126,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private void UploadPacked(IReadOnlyList<byte[]> levels)
     {
         var (levelWidth, levelHeight) = (width, height);
+        pictureBytes = 0;
         for (int level = 0; level < levels.Count; level++)
         {
             fixed (byte* blocks = levels[level])
@@ -138,7 +136,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
                     (uint)levelHeight, 0, (uint)levels[level].Length, blocks);
             }
 
-            packedBytes += levels[level].Length;
+            pictureBytes += levels[level].Length;
             (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
         }
 
@@ -148,7 +146,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     /// <summary>White with that much cover: the one byte stands for all four of a premultiplied colour.</summary>
     private void UploadCoverage(void* coverage, int rowBytes)
     {
-        pixelBytes = 1;
+        pictureBytes = (long)width * height;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowBytes);
         gl.TexImage2D(
@@ -160,7 +158,11 @@ internal sealed unsafe class GpuTexture : IDriverCopy
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, red);
     }
 
-    private void Upload(void* pixels) => gl.TexImage2D(
-        GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
-        pixels);
+    private void Upload(void* pixels)
+    {
+        pictureBytes = 4L * width * height;
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+            pixels);
+    }
 }
