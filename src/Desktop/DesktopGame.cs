@@ -23,6 +23,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly Surface screen;
     private readonly DesktopInput input;
     private readonly AudioOutput audio;
+    private readonly SceneSettling settling = new();
     private bool isMinimised;
     private string? tidiedScene;
     private bool isCollectionDue;
@@ -97,9 +98,10 @@ public sealed unsafe class DesktopGame : IDisposable
         Draw();
 
         // After the frame is drawn, which tells whether the world is on show. A cover that comes up, such as the
-        // results, is a pause between screens, and what the world below it made in play is garbage by then.
+        // results, is a pause between screens, and what the world below it made in play is garbage by then. So is what
+        // a new scene threw away in building itself, once it has made what it asked for and is still covered.
         bool isCovered = renderer.IsWorldCovered;
-        if (isCollectionDue || (isCovered && !wasCovered))
+        if (isCollectionDue || (isCovered && !wasCovered) || settling.HasSettled(isCovered, renderer.IsMaking))
             CollectLeftovers();
         wasCovered = isCovered;
     }
@@ -132,6 +134,7 @@ public sealed unsafe class DesktopGame : IDisposable
 
         renderer.FreeLeftovers();
         isCollectionDue = true;
+        settling.Begin();
     }
 
     /// <summary>

@@ -78,6 +78,17 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
             _ = this[made];
     }
 
+    /// <summary>Some expected asset is still being made, or is made and not yet handed to the driver.</summary>
+    public bool IsMaking
+    {
+        get
+        {
+            foreach (var _ in underway)
+                return true;
+            return false;
+        }
+    }
+
     /// <summary>Starts afresh the record of what is in use.</summary>
     public void ForgetUse() => expectedSinceSweep.Clear();
 

@@ -45,6 +45,9 @@ internal sealed partial class Renderer
     /// <summary>As of the last frame drawn: an opaque picture fills the window, and the world is not on show.</summary>
     public bool IsWorldCovered => ui.Cover != null;
 
+    /// <summary>A picture or mesh that was asked for is still being made, or waits to be handed over.</summary>
+    public bool IsMaking => textures.IsMaking || meshes.IsMaking;
+
     public void Draw(Surface screen)
     {
         Counts.Reset();
