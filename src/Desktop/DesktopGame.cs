@@ -134,7 +134,10 @@ public sealed unsafe class DesktopGame : IDisposable
 
         renderer.FreeLeftovers();
         isCollectionDue = true;
-        settling.Begin();
+
+        // A menu builds little and takes input as soon as it shows; a match builds its world behind the cover.
+        if (Camera.Main != null)
+            settling.Begin();
     }
 
     /// <summary>
