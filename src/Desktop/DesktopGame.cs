@@ -23,7 +23,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly Surface screen;
     private readonly DesktopInput input;
     private readonly AudioOutput audio;
-    private readonly SceneSettling settling = new();
+    private readonly SceneSettling settling;
     private bool isMinimised;
     private string? tidiedScene;
     private bool isCollectionDue;
@@ -42,6 +42,7 @@ public sealed unsafe class DesktopGame : IDisposable
         host = new DesktopHost(settings, clock, onException);
         window = new Window(StartWidth, StartHeight);
         renderer = new Renderer(window.Gl);
+        settling = new SceneSettling(() => renderer.IsMaking);
         screen = new Surface(window.Gl);
         Runtime = new Runtime(host);
         Device.Graphics = GraphicsDevice.Describe(window.Gl);
@@ -101,7 +102,7 @@ public sealed unsafe class DesktopGame : IDisposable
         // results, is a pause between screens, and what the world below it made in play is garbage by then. So is what
         // a new scene threw away in building itself, once it has made what it asked for and is still covered.
         bool isCovered = renderer.IsWorldCovered;
-        if (isCollectionDue || (isCovered && !wasCovered) || settling.HasSettled(isCovered, renderer.IsMaking))
+        if (isCollectionDue || (isCovered && !wasCovered) || settling.HasSettled(isCovered))
             CollectLeftovers();
         wasCovered = isCovered;
     }

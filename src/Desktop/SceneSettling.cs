@@ -5,7 +5,8 @@ namespace Whirran.Desktop;
 /// scene changes, before the new one builds itself; most of what that building throws away comes after, and would stay
 /// in the runtime's hands for all of play unless it is compacted once more before the cover goes.
 /// </summary>
-internal sealed class SceneSettling
+/// <param name="isMaking">Asked only while a new scene is watched, since it looks through what is underway.</param>
+internal sealed class SceneSettling(Func<bool> isMaking)
 {
     private bool isWatching;
     private bool hasMade;
@@ -16,14 +17,14 @@ internal sealed class SceneSettling
     /// True once for each scene: on the first covered frame on which nothing is being made, after something was. A
     /// scene that shows its world first, or that makes nothing, has no such frame.
     /// </summary>
-    public bool HasSettled(bool isCovered, bool isMaking)
+    public bool HasSettled(bool isCovered)
     {
         if (!isWatching)
             return false;
 
         if (!isCovered)
             isWatching = false;
-        else if (isMaking)
+        else if (isMaking())
             hasMade = true;
         else if (hasMade)
         {

@@ -22,28 +22,40 @@ public sealed class SceneSettlingTests
     public void A_new_scene_settles_once_on_its_first_idle_covered_frame_after_making(
         string frames, int? settlesAt)
     {
-        var settling = new SceneSettling();
+        char frame = ' ';
+        var settling = new SceneSettling(() => frame == 'C');
         settling.Begin();
 
-        var settled = frames.Select(frame => settling.HasSettled(isCovered: frame != 's', isMaking: frame == 'C'));
+        var settled = new List<bool>();
+        foreach (char next in frames)
+        {
+            frame = next;
+            settled.Add(settling.HasSettled(isCovered: frame != 's'));
+        }
 
-        Assert.Equal(frames.Select((_, index) => index == settlesAt), settled.ToArray());
+        Assert.Equal(frames.Select((_, index) => index == settlesAt), settled);
     }
 
     [Fact]
     public void Without_a_change_of_scene_nothing_settles_and_each_change_settles_once()
     {
-        var settling = new SceneSettling();
-        Assert.False(settling.HasSettled(isCovered: true, isMaking: true));
-        Assert.False(settling.HasSettled(isCovered: true, isMaking: false));
+        bool isMaking = true;
+        var settling = new SceneSettling(() => isMaking);
+        Assert.False(settling.HasSettled(isCovered: true));
+        isMaking = false;
+        Assert.False(settling.HasSettled(isCovered: true));
 
         for (int scene = 0; scene < 2; scene++)
         {
             settling.Begin();
-            Assert.False(settling.HasSettled(isCovered: true, isMaking: true));
-            Assert.True(settling.HasSettled(isCovered: true, isMaking: false));
-            Assert.False(settling.HasSettled(isCovered: true, isMaking: true));
-            Assert.False(settling.HasSettled(isCovered: true, isMaking: false));
+            isMaking = true;
+            Assert.False(settling.HasSettled(isCovered: true));
+            isMaking = false;
+            Assert.True(settling.HasSettled(isCovered: true));
+            isMaking = true;
+            Assert.False(settling.HasSettled(isCovered: true));
+            isMaking = false;
+            Assert.False(settling.HasSettled(isCovered: true));
         }
     }
 }
