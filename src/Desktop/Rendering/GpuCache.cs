@@ -79,15 +79,7 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
     }
 
     /// <summary>Some expected asset is still being made, or is made and not yet handed to the driver.</summary>
-    public bool IsMaking
-    {
-        get
-        {
-            foreach (var _ in underway)
-                return true;
-            return false;
-        }
-    }
+    public bool IsMaking => underway.Any();
 
     /// <summary>Starts afresh the record of what is in use.</summary>
     public void ForgetUse() => expectedSinceSweep.Clear();
