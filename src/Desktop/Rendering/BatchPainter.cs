@@ -12,7 +12,6 @@ internal sealed class BatchPainter
     private readonly ShaderProgram textured;
     private readonly uint layout;
     private readonly uint buffer;
-    private readonly TriangleBatch.Vertex[] nothing = new TriangleBatch.Vertex[3];
 
     public BatchPainter(GL gl, TextureCache textures, FrameCounts counts)
     {
@@ -59,20 +58,6 @@ internal sealed class BatchPainter
         }
 
         ClipTo(null);
-    }
-
-    /// <summary>
-    /// Draws a triangle with no area on the bound surface. A software driver holds on to the surfaces of what it drew
-    /// last, deleted or not, until it draws again.
-    /// </summary>
-    public void DrawNothing()
-    {
-        plain.Use();
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        ReadOnlySpan<TriangleBatch.Vertex> vertices = nothing;
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)nothing.Length);
     }
 
     private void ClipTo(Rect? area)

@@ -233,25 +233,11 @@ internal sealed partial class Renderer
     {
         int samples = Quality.Current.AntiAliasingSamples;
         if (samples > 1)
-            return Camera.Main == null ? null : FitSmoothScreen(screen, samples);
+            return Camera.Main == null ? null : Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples);
 
         // The quality may be lowered in the middle of a match.
         FreeSmoothScreen();
         return null;
-    }
-
-    private Surface FitSmoothScreen(Surface screen, int samples)
-    {
-        // A software driver clears a new surface as it makes it, and lets go of a deleted one only once it has drawn
-        // elsewhere: at a resize, both pictures of the world would be held at once.
-        if (smoothScreen != null && !smoothScreen.Has(screen.Width, screen.Height, samples))
-        {
-            FreeSmoothScreen();
-            screen.Bind();
-            batchPainter.DrawNothing();
-        }
-
-        return Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples);
     }
 
     private void FreeSmoothScreen()

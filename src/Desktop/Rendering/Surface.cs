@@ -43,14 +43,12 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>Keeps the surface if it has this shape, and otherwise replaces it.</summary>
     public static Surface Fit(ref Surface? kept, GL gl, int width, int height, int samples = 0)
     {
-        if (kept != null && kept.Has(width, height, samples))
+        if (kept != null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
             return kept;
 
         kept?.Dispose();
         return kept = new Surface(gl, width, height, samples);
     }
-
-    public bool Has(int width, int height, int samples) => (Width, Height, Samples) == (width, height, samples);
 
     public void Bind()
     {
