@@ -1,3 +1,4 @@
+using Whirran.Content.Screens;
 using Whirran.Providers;
 
 namespace Whirran.Tests.Game.UI;
@@ -91,6 +92,18 @@ public sealed class ResultsTests : IDisposable
         game.RunFor(2);
         Assert.False(GUIManagerBase.instance.HasGUIShowed);
         Assert.Equal(index + 1, Step.CurrentIndexProgression);
+    }
+
+    [Fact]
+    public void The_ladder_shows_the_next_arena_on_a_postcard_painted_for_its_card()
+    {
+        Finish("world_01", kills: 0);
+        game.RunUntil("the heads have landed", () => game.CanClick("Play again"));
+
+        var card = Stage.FindAll<LadderPrize>().Select(prize => prize.Picture).OfType<Image>().Single();
+        var (shown, cover) = (card.Sprite!.PixelSize, MapPictures.Cover("world_01").PixelSize);
+        Assert.Equal(cover.X / cover.Y, shown.X / shown.Y, 0.01);
+        Assert.InRange(shown.X, card.Rect.Area.Size.X, cover.X / 2);
     }
 
     /// <summary>Ends the match with the ladder on that prize, and gives the prize's place on the ladder.</summary>

@@ -19,7 +19,8 @@ internal sealed class LadderPrize : Component
             ShopItemType.Map => tables.MapConfig.GetMapById(id).ShopData,
             _ => null,
         };
-        Picture?.Sprite = item?.ImgInShop ?? tables.MapConfig.FindMapAssetById(id)?.Img ?? Icons.Gift;
+        Picture?.Sprite = MapPictures.Small(id)
+            ?? item?.ImgInShop ?? tables.MapConfig.FindMapAssetById(id)?.Img ?? Icons.Gift;
         Name.Text = item?.DisplayNameInShop ?? "";
     }
 }
