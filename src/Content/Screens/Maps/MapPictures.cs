@@ -7,23 +7,22 @@ internal static partial class MapPictures
 {
     private const float Width = 800, Height = 600, Density = 1.1f, Corner = 28;
 
-    // The results' ladder shows the next arena on a card 196 units wide. A postcard painted for that, at two pixels to
-    // a unit, looks the same there and takes a fifth of the memory of the full one.
-    private const float SmallDensity = 2 * 196 / Width;
+    // The results' ladder shows the next arena in a small square. A postcard painted for that, at two pixels to a unit,
+    // looks the same there and takes a fifth of the memory of the full one.
+    private const float SmallDensity = 2 * EndGameV2Template.PrizeSize / Width;
 
-    private static readonly OrderedDictionary<string, Sprite> Covers = new()
-    {
-        ["world_03"] = Postcard("Meadow", PaintMeadow, Density),
-        ["world_02"] = Postcard("Beach", PaintBeach, Density),
-        ["world_01"] = Postcard("Frozen", PaintFrozen, Density),
-    };
+    private static readonly (string Id, string Name, Action<SKCanvas> Paint)[] Arenas =
+    [
+        ("world_03", "Meadow", PaintMeadow),
+        ("world_02", "Beach", PaintBeach),
+        ("world_01", "Frozen", PaintFrozen),
+    ];
 
-    private static readonly Dictionary<string, Sprite> Smalls = new()
-    {
-        ["world_03"] = Postcard("Meadow", PaintMeadow, SmallDensity),
-        ["world_02"] = Postcard("Beach", PaintBeach, SmallDensity),
-        ["world_01"] = Postcard("Frozen", PaintFrozen, SmallDensity),
-    };
+    private static readonly OrderedDictionary<string, Sprite> Covers =
+        new(Arenas.Select(arena => KeyValuePair.Create(arena.Id, Postcard(arena.Name, arena.Paint, Density))));
+
+    private static readonly Dictionary<string, Sprite> Smalls =
+        Arenas.ToDictionary(arena => arena.Id, arena => Postcard(arena.Name, arena.Paint, SmallDensity));
 
     /// <summary>In the order in which a player comes to them.</summary>
     public static IEnumerable<string> Ids => Covers.Keys;

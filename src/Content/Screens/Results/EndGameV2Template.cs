@@ -11,6 +11,9 @@ internal static class EndGameV2Template
     private const float ColumnX = 440, ColumnWidth = 860, RaysSize = 1250;
     private const float LadderHeight = 300, StepWidth = ColumnWidth - 60, HeadSize = 84, HeadSpacing = 46;
 
+    /// <summary>The side of the square in which the ladder pictures its next prize.</summary>
+    public const float PrizeSize = 196;
+
     public static SceneObject Build()
     {
         var (view, panel) = (new EndGameV2(), new GUI_ContentProgression());
@@ -96,7 +99,7 @@ internal static class EndGameV2Template
         var (slider, prize) = (new GUI_EndgameSlider(), new LadderPrize());
         return Ui.Make(
             slider,
-            Card(tone, 220, 220, prize.Picture = Icon(null, 196)).Moved(-280, 0),
+            Card(tone, 220, 220, prize.Picture = Icon(null, PrizeSize)).Moved(-280, 0),
             Caption("NEXT UNLOCK").Sized(BarWidth + 20, 40).Aligned(Anchor.Left).Moved(TextX, 82),
             prize.Name = Text("", 58).Sized(BarWidth + 20, 76).Aligned(Anchor.Left).Moved(TextX, 26),
             slider.mSlider = Bar(Theme.Reward, BarWidth, 68).Moved(TextX + 14, -60),
