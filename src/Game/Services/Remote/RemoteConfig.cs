@@ -1,7 +1,7 @@
 namespace Whirran.Services;
 
 /// <summary>The values that can be tuned remotely, with their defaults. The field names are the keys.</summary>
-public sealed class RemoteConfig
+public sealed partial class RemoteConfig
 {
     public bool AB_Revive = true;
     public bool AB_Offer;

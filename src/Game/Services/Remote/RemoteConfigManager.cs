@@ -6,7 +6,6 @@ namespace Whirran.Services;
 /// <summary>Finds the remote values: freshly fetched, else the last snapshot, else the shipped text.</summary>
 public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfigManager>
 {
-    public const string CONFIG_REMOTE_LOCAL = "CONFIG_REMOTE_LOCAL";
     public const string DefaultsResource = "configs/remoteconfig";
 
     public bool enableServiceRemoteConfig = true;
@@ -85,36 +84,6 @@ public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfi
         return new T();
     }
 
-    /// <summary>The active values as one JSON object, or the empty text when there are none.</summary>
-    public string GetRemoteConfigJson()
-    {
-        var members = Client.ActiveValues.Select(entry => $"\"{JsonEncodedText.Encode(entry.Key)}\":{entry.Value}");
-        return Client.ActiveValues.Count == 0 ? "" : $"{{{string.Join(',', members)}}}";
-    }
-
-    /// <summary>Takes the active values over and stores them for the next launch.</summary>
-    public void ShowAllConfigs()
-    {
-        try
-        {
-            string json = GetRemoteConfigJson();
-            Log.Info("ShowAllConfigs::: " + json);
-            if (json != "")
-            {
-                // Throws for values of the wrong kind or not finite, before they can replace a good snapshot.
-                RemoteJson.Read<RemoteConfig>(json);
-                DefaultsRemoteConfig = json;
-            }
-
-            StoredSettingsHelper.SetString(CONFIG_REMOTE_LOCAL, DefaultsRemoteConfig);
-            StoredSettingsHelper.Save();
-        }
-        catch (Exception exception)
-        {
-            Log.Error("GetRemoteConfigJson: " + exception.Message);
-        }
-    }
-
     private void OnDependenciesChecked(DependencyStatus status)
     {
         if (status == DependencyStatus.Available)
@@ -134,10 +103,6 @@ public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfi
         IsUnavailable = true;
         LoadLocalValues();
     }
-
-    private void LoadLocalValues() => DefaultsRemoteConfig = StoredSettingsHelper.HasKey(CONFIG_REMOTE_LOCAL)
-        ? StoredSettingsHelper.GetString(CONFIG_REMOTE_LOCAL)
-        : TextResources.Load(DefaultsResource) ?? "";
 
     private void OnFetchCompleted(FetchResult result)
     {
