@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Veskor;
 
@@ -46,23 +47,35 @@ public abstract class VeskorConfig : IVeskorInit
         State.UpdatedFromNet = true;
     }
 
-    /// <summary>Throws at the first value that does not fit its field.</summary>
+    /// <summary>Applies every value, or none when one does not fit its field: then it throws.</summary>
     public static void UpdateFromReceivedConfigObjList(IReadOnlyList<ReceiveConfigObject> received)
     {
-        State.TestingConfigs = [];
+        List<(VeskorConfig Config, FieldInfo Field, object? Value)> writes = [];
         foreach (var config in State.Configs)
         {
             foreach (var pair in received)
             {
-                if (config.GetType().GetField(pair.Name, OwnFields) is { IsLiteral: false } field)
-                    field.SetValue(config, ConfigValue.Convert(pair.Value, field.FieldType));
+                if (config.GetType().GetField(pair.Name, OwnFields) is not { IsLiteral: false } field)
+                    continue;
+
+                object? value = Checked(pair.Name, () => ConfigValue.Convert(pair.Value, field.FieldType));
+                writes.Add((config, field, value));
             }
         }
 
-        var flagged = received.Where(pair => pair.AbTesting).Select(pair => new ConfigObject(pair)).ToList();
-        int refused = flagged.RemoveAll(pair => pair.ToString().Length > SizeBounds.AbTextChars);
+        List<ConfigObject> flagged = [];
+        foreach (var pair in received.Where(pair => pair.AbTesting).Select(pair => new ConfigObject(pair)))
+        {
+            if (Checked(pair.Name, pair.ToString).Length <= SizeBounds.AbTextChars)
+                flagged.Add(pair);
+        }
+
+        int refused = received.Count(pair => pair.AbTesting) - flagged.Count;
         if (refused > 0)
             VeskorLogUtils.Warning($"Refused {refused} A/B values that are too long to report", LogColors.Analytics);
+
+        foreach (var (config, field, value) in writes)
+            field.SetValue(config, value);
         State.TestingConfigs = [.. flagged];
     }
 
@@ -88,14 +101,29 @@ public abstract class VeskorConfig : IVeskorInit
     private static void Apply(ReceiveConfig answer)
     {
         var pairs = answer.Configs ?? throw new FormatException("The answer has no list of values.");
-        State.RunningAbTesting = answer.RunningAbTesting ?? "";
-        if (State.RunningAbTesting.Length > SizeBounds.AbTextChars)
+        string running = answer.RunningAbTesting ?? "";
+        if (running.Length > SizeBounds.AbTextChars)
         {
             VeskorLogUtils.Warning("Refused an A/B test name that is too long to report", LogColors.Analytics);
-            State.RunningAbTesting = "";
+            running = "";
         }
 
         UpdateFromReceivedConfigObjList(pairs);
+        State.RunningAbTesting = running;
+    }
+
+    private static T Checked<T>(string name, Func<T> convert)
+    {
+        try
+        {
+            return convert();
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException
+            or JsonException or NotSupportedException)
+        {
+            throw new FormatException(
+                $"Refused the A/B answer for its value of {name}: {exception.Message}", exception);
+        }
     }
 
     private sealed class Values

@@ -119,6 +119,32 @@ public sealed class AbConfigTests : IDisposable
         Assert.Equal(1, sdk.Logged("A/B values"));
     }
 
+    // Each answer's good value comes first, and would show if any of the answer were taken.
+    [Theory]
+    [InlineData("configFloat", "\"NaN\"")]
+    [InlineData("configFloat", "1e999")]
+    [InlineData("configFloat", "\"-1e999\"")]
+    [InlineData("Share", "1e39")]
+    [InlineData("dayCalculationChange", "3000000000")]
+    [InlineData("dayCalculationChange", "\"many\"")]
+    [InlineData("unread", "1e999")]
+    public void An_answer_with_one_bad_value_is_refused_whole(string name, string value)
+    {
+        sdk.Gateway.Respond = _ => new Reply($$"""
+            {"runningABTesting": "bad", "configs": [
+                {"name": "config1", "value": 9, "abTesting": true},
+                {"name": "{{name}}", "value": {{value}}, "abTesting": true}]}
+            """);
+        sdk.Start();
+        DWHLog.Log.AdsLog(0, AdType.Reward, "Revive");
+
+        var report = sdk.Receive("/ads-log")[0];
+        Assert.Equal((0, 1.0, 1f), (Config.config1, Config.configFloat, VeskorConfig.Instance<OtherConfig>()!.Share));
+        Assert.Equal(("", ""), ((string?)report["abTestingVariable"], (string?)report["abTestingValue"]));
+        Assert.False(VeskorData.Instance.HasKey("VESKOR_CONFIG"));
+        Assert.Equal(1, sdk.Logged($"Refused the A/B answer for its value of {name}"));
+    }
+
     public abstract class SharedConfig : VeskorConfig
     {
         public int Inherited;
@@ -127,6 +153,8 @@ public sealed class AbConfigTests : IDisposable
     public sealed class OtherConfig : SharedConfig
     {
         private int secret = -1;
+
+        public float Share = 1;
 
         public int Secret => secret;
     }
