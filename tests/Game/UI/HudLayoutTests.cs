@@ -2,26 +2,33 @@ using Whirran.Content.Screens.Hud;
 
 namespace Whirran.Tests.Game.UI;
 
-public sealed class HudLayoutTests : IDisposable
+public sealed partial class HudLayoutTests : IDisposable
 {
     // The longest words of any pick-up.
     private const string LongestNotice = "BonusWhirranTrailIce";
     private const float SlackInPixels = 1;
 
-    private readonly LaunchedGame game = Launch.InMatch(bots: 4);
+    private const float Faint = 0.05f;
 
-    public HudLayoutTests()
-    {
-        game.Host.Draws = true;
-        foreach (var bot in Bots)
-            bot.SetCharacterUnready();
-    }
+    private LaunchedGame? match;
+
+    // Made on first use, so that the lesson's case does not run a match beside its own.
+    private LaunchedGame game => match ??= MatchOfStillRivals();
 
     private UIGamePlay Hud => game.Match.UIGame;
 
     private List<CharacterBehavior> Bots => [.. game.Fighters.Except([game.Player])];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => match?.Dispose();
+
+    private static LaunchedGame MatchOfStillRivals()
+    {
+        var game = Launch.InMatch(bots: 4);
+        game.Host.Draws = true;
+        foreach (var bot in game.Fighters.Except([game.Player]))
+            bot.SetCharacterUnready();
+        return game;
+    }
 
     [Fact]
     public void No_two_panels_of_a_full_hud_overlap_or_leave_the_window_at_any_size()

@@ -3,10 +3,24 @@ namespace Whirran.Content.Screens.Hud;
 /// <summary>
 /// Draws an off-screen icon in towards the middle until no widget at the edge covers it; its bearing stays. A panel
 /// that comes and goes, such as a call or a pick-up notice, hides it while it would lie on one instead, for drawn in
-/// past a panel in the middle the icon would stand over the player.
+/// past a panel in the middle the icon would stand over the player. So does an icon that came first, of a rival off the
+/// same way, so that the two never pile up.
 /// </summary>
 internal sealed class ClearOfWidgets(List<UiRect> widgets, float radius) : Component
 {
+    private static Running<ClearOfWidgets> Running => Running<ClearOfWidgets>.All;
+
+    private bool isShown;
+    private Rect square;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        isShown = false;
+    }
+
     protected override void OnLateUpdate()
     {
         if (!App.IsDrawn)
@@ -17,13 +31,28 @@ internal sealed class ClearOfWidgets(List<UiRect> widgets, float radius) : Compo
             share = Math.Min(share, ShareUntil(widget));
         Transform.Position *= new Vector3(share, share, 1);
 
-        if (Object.Get<Graphic>() is { Enabled: true } icon)
+        isShown = false;
+        if (Object.Get<Graphic>() is not { Enabled: true } icon)
+            return;
+
+        var rect = Object.UiRect;
+        var middle = rect.LocalToScreen(rect.Area.Center);
+        var reach = new Vector2(radius * Canvas.PixelsPerUnit);
+        square = new Rect(middle - reach, middle + reach);
+        icon.Enabled = isShown = !HudPanel.Covers(square) && !IsOnEarlierIcon();
+    }
+
+    private bool IsOnEarlierIcon()
+    {
+        foreach (var earlier in Running)
         {
-            var rect = Object.UiRect;
-            var middle = rect.LocalToScreen(rect.Area.Center);
-            var reach = new Vector2(radius * Canvas.PixelsPerUnit);
-            icon.Enabled = !HudPanel.Covers(new Rect(middle - reach, middle + reach));
+            if (earlier == this)
+                return false;
+            if (earlier.isShown && earlier.square.Overlaps(square))
+                return true;
         }
+
+        return false;
     }
 
     /// <summary>How much of the way from the middle of the canvas to the icon is free of the widget.</summary>

@@ -47,10 +47,10 @@ internal static class HudPools
         // A pick-up's notice finds a free place of its own, so it is not faded with the name.
         var lift = Ui.Node(
             "Lift",
-            name.With(new KeptOnScreen(), new FadedWhile(() => marks.IsUnderPanel)),
-            arrow.With(new FadedWhile(() => marks.IsUnderPanel)),
+            name.With(new KeptOnScreen(), new FadedWhile(() => marks.IsFaded)),
+            arrow.With(new FadedWhile(() => marks.IsFaded)),
             tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object);
-        return Ui.Make(tag, lift.With(new MarkBelowPanels(marks, arrow)))
+        return Ui.Make(tag, lift.With(new KeptClear(marks)))
             .With(new PlayerTag(tag.NameText, arrow), marks).Object;
     }
 

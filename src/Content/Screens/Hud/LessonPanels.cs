@@ -7,6 +7,9 @@ internal static class LessonPanels
 {
     private const float Width = 1060, Height = 190, PictureWidth = 210, KeySize = 60;
 
+    // Above the ad strip, which the revive popup brings up.
+    private const float SkipWidth = 220, SkipHeight = 84;
+
     private static readonly Curve DragOut = Curve.Smooth((0.2f, 0), (0.7f, 1));
     private static readonly Curve DragPress =
         Curve.Smooth((0, 0), (0.08f, 1.15f), (0.18f, 0.9f), (0.75f, 0.9f), (0.82f, 1.2f), (0.92f, 1.2f), (1, 0));
@@ -56,8 +59,9 @@ internal static class LessonPanels
         var fight = Step(
             Card(KeyCap("Space", 170), "Knock out all three rivals",
                 "Press Space to dash out of danger.\nEat what they drop to power up your whirran."),
-            Button("Skip", Theme.Secondary, Finish, width: 220, height: 84).Centered(Anchor.Bottom, y: 80)
-                .With(new HudPanel()));
+            Button("Skip", Theme.Secondary, Finish, width: SkipWidth, height: SkipHeight)
+                .Centered(Anchor.Bottom, y: SkipHeight / 2 + Theme.BannerHeight + Theme.Gap)
+                .With(new HudPanel(), new HiddenUnderPopups()));
         var done = Step(
             Card(Icon(Icons.Trophy, 130), "Well done!", "The gates are opening.\nNow for a real match!"),
             Button("Play", Theme.Primary, Finish, Icons.Play).Centered(Anchor.Bottom, y: 150).With(new HudPanel()));

@@ -1,11 +1,51 @@
 namespace Whirran.Content.Screens.Hud;
 
-/// <summary>Where the name, the flag or crown and the player's arrow of a name tag lie on the screen.</summary>
+/// <summary>
+/// Where the name, the flag or crown and the player's arrow of a name tag lie on the screen, and which tags come
+/// before it: the player's before all, then those of fighters nearer the camera, which stand lower on the screen.
+/// </summary>
 public sealed class TagMarks(Transform name, SceneObject arrow) : Component
 {
+    public static Running<TagMarks> Running => Running<TagMarks>.All;
+
     public Rect Area => arrow.IsActive
         ? HudPanel.AroundShown(name).Union(HudPanel.ScreenArea(arrow.UiRect))
         : HudPanel.AroundShown(name);
 
+    /// <summary>Only the player's tag wears the arrow.</summary>
+    public bool IsPlayers => arrow.IsActive;
+
     public bool IsUnderPanel => HudPanel.Covers(Area);
+
+    /// <summary>Found no free place near its own off the tags that come before it.</summary>
+    public bool IsCrowded { get; set; }
+
+    /// <summary>The player's marks always show; a rival's make way.</summary>
+    public bool IsFaded => !IsPlayers && (IsCrowded || IsUnderPanel);
+
+    /// <summary>Writes the areas of the tags whose names show, as many as there is room for; says how many.</summary>
+    public static int Shown(Span<Rect> into)
+    {
+        int count = 0;
+        foreach (var tag in Running)
+        {
+            if (count < into.Length && tag.Area is { Width: > 0 } area)
+                into[count++] = area;
+        }
+
+        return count;
+    }
+
+    public bool ComesBefore(TagMarks other)
+    {
+        if (IsPlayers != other.IsPlayers)
+            return IsPlayers;
+
+        float lower = other.Transform.Position.Y - Transform.Position.Y;
+        return lower != 0 ? lower > 0 : Running.IndexOf(this) < Running.IndexOf(other);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
 }
