@@ -25,12 +25,12 @@ public sealed class PlayerMarkTests : IDisposable
 
         Assert.Same(Tag(Player).Transform, Tag(Player).Transform.Parent!.Children[^1]);
         Assert.True(Arrow(Player).IsActive);
-        Assert.Contains(Marks(Player), mark => Hue(mark.Color) == Hue(own));
+        Assert.Contains(Marks(Player), mark => Rgb(mark.Color) == Rgb(own));
         foreach (var bot in Bots)
         {
             Assert.False(Arrow(bot).IsActive, bot.Data.CharacterName);
             Assert.Equal(Color.White, Tag(bot).NameText.Color);
-            Assert.DoesNotContain(Marks(bot), mark => Hue(mark.Color) == Hue(own));
+            Assert.DoesNotContain(Marks(bot), mark => Rgb(mark.Color) == Rgb(own));
         }
     }
 
@@ -64,5 +64,6 @@ public sealed class PlayerMarkTests : IDisposable
     private static List<SpriteRenderer> Marks(CharacterBehavior fighter) =>
         fighter.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
-    private static (float, float, float) Hue(Color color) => (color.R, color.G, color.B);
+    // The colour with its alpha left out, since marks are drawn at several strengths of the same colour.
+    private static (float, float, float) Rgb(Color color) => (color.R, color.G, color.B);
 }
