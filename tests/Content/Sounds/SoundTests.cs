@@ -8,6 +8,11 @@ public sealed class SoundTests
 {
     private const float ShortestLoopSeconds = 20;
 
+    // Besides its samples a piece leaves small things there, such as its notes and its rooms' echoes: 0.71 to 0.75 MB.
+    // Were any of the blocks that it works in made there, that would add a third of a megabyte at the least (the copy
+    // of its last two seconds that the limiter starts from), and the mix alone 28 MB.
+    private const long MostLeftBehind = 1 << 20;
+
     public static TheoryData<string> Names => [.. SoundCatalogue.Clips.Select(clip => clip.Name)];
 
     [Fact]
@@ -47,7 +52,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_piece_puts_no_more_than_its_own_samples_on_the_collected_heap(int madeBefore)
+    public void A_piece_puts_its_samples_on_the_collected_heap_and_none_of_the_blocks_it_works_in(int madeBefore)
     {
         // What a piece left there would be garbage large enough to stop the game while the collector compacts it, and
         // the collector would keep the memory long after the launch's music is made. The first piece on a thread
@@ -66,7 +71,7 @@ public sealed class SoundTests
         maker.Start();
         maker.Join();
 
-        Assert.InRange(leftBehind, 0, piece);
+        Assert.InRange(leftBehind, 0, MostLeftBehind);
     }
 
     [Fact]
