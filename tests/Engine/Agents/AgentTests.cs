@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Whirran.Engine.Agents;
 
 namespace Whirran.Tests.Engine.Agents;
@@ -5,6 +6,7 @@ namespace Whirran.Tests.Engine.Agents;
 public sealed class AgentTests
 {
     private static readonly AgentLayout Layout = new(Observations: 1, Axes: 1, Choices: [3]);
+    private static readonly TimeSpan WarmingUp = TimeSpan.FromSeconds(30);
 
     [Fact]
     public void Actions_repeat_between_decisions_and_every_reward_reaches_the_policy_once()
@@ -23,7 +25,7 @@ public sealed class AgentTests
     [Fact]
     public void A_model_draws_by_its_odds_and_allocates_nothing()
     {
-        const int Draws = 5000;
+        const int Draws = 5000, Stretches = 5;
         using var game = new Launched();
         var (model, actions) = (new PolicyModel(Layout, 8), new AgentActions(Layout));
         float[] outputs = [0.5f, MathF.Log(0.1f), MathF.Log(0.6f), MathF.Log(0.3f)];
@@ -32,9 +34,13 @@ public sealed class AgentTests
         var (seen, axis, counts) = (new float[1], new float[Draws], new int[3]);
         model.Decide(seen, 0, actions);
 
-        // Less than a byte for each draw. A decision that allocates shows in every stretch; what the runtime adds on
-        // its own account now and then (more often on a busy machine) does not.
-        Assert.InRange(Enumerable.Range(0, 5).Min(_ => AllocatedByDrawing()), 0, Draws);
+        // Until the runtime has compiled a decision for good, what it runs may allocate, and on a busy machine that
+        // comes later. Once a stretch allocates nothing, none may: a decision that allocates now and then shows in one.
+        var warming = Stopwatch.StartNew();
+        while (AllocatedByDrawing() > 0)
+            Assert.True(warming.Elapsed < WarmingUp, "Every stretch of draws allocated.");
+        long[] allocated = [.. Enumerable.Range(0, Stretches).Select(_ => AllocatedByDrawing())];
+        Assert.Equal(new long[Stretches], allocated);
         Assert.Equal([0.1, 0.6, 0.3], counts.Select(count => Math.Round(count / (double)Draws, 1)));
         Assert.Equal(0.5, axis.Average(), tolerance: 0.01);
         Assert.Equal(0.2, Math.Sqrt(axis.Average(value => Math.Pow(value - 0.5, 2))), tolerance: 0.01);
