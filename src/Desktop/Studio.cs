@@ -27,6 +27,9 @@ public sealed class Studio : IDisposable
     /// <summary>What the renderer keeps in the driver, which a software driver keeps in this process.</summary>
     public long DriverBytes => renderer.DriverBytes;
 
+    /// <summary>A picture or mesh that was asked for is still being made, or is yet to reach the driver.</summary>
+    public bool IsMaking => renderer.IsMaking;
+
     private HeadlessHost Host => (HeadlessHost)runtime.Host;
 
     /// <summary>Draws the launch as it stands, at the host's screen size. The caller disposes the picture.</summary>

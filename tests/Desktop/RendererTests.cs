@@ -6,7 +6,8 @@ using static Whirran.Content.Models.Kit.Shapes;
 
 namespace Whirran.Tests.Desktop;
 
-public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
+[Collection(nameof(InProcessDisplay))]
+public sealed class RendererTests : IDisposable
 {
     private static readonly Mesh Slab = Model(() => Box(20, 1, 20).At(0, -0.5f, 0).Painted(Color.White));
     private static readonly Mesh Cube = Model(() => Box(2, 2, 2).Painted(new Color(1, 0, 0)));

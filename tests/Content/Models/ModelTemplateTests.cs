@@ -1,9 +1,14 @@
+using System.Diagnostics;
+using SDL;
 using Whirran.Content.Models;
 using Whirran.Content.Tables;
+using Whirran.Desktop;
+using Whirran.Tests.Desktop;
 
 namespace Whirran.Tests.Content.Models;
 
-public sealed class ModelTemplateTests
+[Collection(nameof(InProcessDisplay))]
+public sealed class ModelTemplateTests(VirtualDisplay display)
 {
     [Fact]
     public void Every_model_is_sound_and_within_its_triangle_budget()
@@ -73,13 +78,37 @@ public sealed class ModelTemplateTests
     {
         // Painted only when it is first worn, the picture would hold up the frame of the first knockout in a match.
         using var game = new Launched();
-        game.Host.Draws = true;
+        using var studio = Photographing(game);
         var body = Show("pig");
         Stage.Add(new SceneObject("Fighter", new CharacterBehavior()).Holding(body.Object));
-        game.Step();
+        Stage.Add(new SceneObject("Camera", new Camera { FlatHalfHeight = 3 }).At(0, 1, -10));
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            game.Step();
+            studio.Photograph().Dispose();
+        }
+        while (studio.IsMaking && waited.Elapsed < TimeSpan.FromSeconds(30));
 
         var dazed = Roster.Animals.Single(species => species.Id == "pig").Coat(Mood.Dazed);
         Assert.Contains(dazed, body.Object.Require<Upcoming>().Textures.ToArray());
+        long held = studio.DriverBytes;
+
+        body.SetAnim(CharacterAnim.Dead);
+        game.Step();
+        studio.Photograph().Dispose();
+
+        Assert.Same(dazed, body.Object.Require<MeshRenderer>().Material.Texture);
+        Assert.Equal(held, studio.DriverBytes);
+    }
+
+    /// <summary>The real renderer, on the display of the tests that draw.</summary>
+    private Studio Photographing(Launched game)
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        game.Host.ScreenSize = new Vector2(200);
+        return new Studio(game.Runtime);
     }
 
     private static CharacterBody Show(string id) => Stage.Spawn(CastModels.Body(id)).Require<CharacterBody>();
