@@ -21,7 +21,10 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> make, Ac
 
     internal bool IsReady => store.IsValueCreated;
 
-    /// <summary>Starts making the clips, one after another on a thread of their own.</summary>
+    /// <summary>
+    /// Starts making the clips, one after another on a thread of their own: seconds of work, which on the pool would
+    /// hold up the pictures that a scene makes there.
+    /// </summary>
     public static void Prepare(params IEnumerable<AudioClip> clips) => new Thread(() =>
     {
         var leftovers = new HashSet<Action>();

@@ -12,6 +12,8 @@ internal sealed class ReadAhead
     // Under 85,000 bytes, so that a chunk is an ordinary small object, and still a third of a second.
     public const int ChunkSamples = 1 << 15;
 
+    // One reader for the process, as the clips it reads are the process's; it keeps nothing of a launch but the
+    // requests under way, and a thread of its own waits on the disk without holding up the pool.
     private static readonly ConcurrentQueue<(ReadAhead Reader, int Slot, int Start)> Requests = new();
     private static readonly SemaphoreSlim Pending = new(0);
     private static readonly Lazy<Thread> Reading = new(StartReading);

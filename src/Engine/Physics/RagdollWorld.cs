@@ -25,6 +25,7 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
     private readonly List<LimpBone> bones = [];
     private readonly Dictionary<Collider, SolverBody> scenery = [];
 
+    // The process's, not a launch's: the compiled code that the rehearsal brings about serves every later launch.
     private static int isRehearsed;
 
     public RagdollWorld()
@@ -34,7 +35,8 @@ internal sealed class RagdollWorld : IFrameSystem, IBroadPhaseFilter, IDisposabl
         AddBody(new Shape(Vector3.Up * -halfSize.Y, Quaternion.Identity, halfSize, 0), MotionType.Static);
 
         // The first knockout would otherwise compile the solver's code in the middle of a fight, for a frame twice
-        // as long as the others. A world that nobody sees does that on another core while the match is set up.
+        // as long as the others. A world that nobody sees does that on another core while the match is set up, on a
+        // thread of its own: the pool is busy then making the new scene's pictures and meshes.
         if (Volatile.Read(ref isRehearsed) == 0 && App.IsDrawn && Interlocked.Exchange(ref isRehearsed, 1) == 0)
             new Thread(Rehearse) { IsBackground = true, Name = "Ragdoll rehearsal" }.Start();
     }

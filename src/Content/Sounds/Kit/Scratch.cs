@@ -15,6 +15,8 @@ internal static class Scratch
     // which makes the clips while it loads its first scene.
     private const long MostKept = 10_000_000;
 
+    // A thread's, not a launch's: the catalogue's clips are made once for the process, on whichever thread first
+    // needs them, and a pool of each thread's own needs no lock.
     [ThreadStatic]
     private static List<SampleBlock>? spare;
 
