@@ -1,3 +1,5 @@
+using Veskor.Exceptions;
+
 namespace Veskor;
 
 public sealed partial class DWHLog
@@ -12,6 +14,8 @@ public sealed partial class DWHLog
     // Held while an envelope moves between the queue, the sender and the store, so that a stop always finds it.
     private readonly Lock handover = new();
     private readonly List<DataWrapper> inFlight = [];
+
+    private volatile bool heldBack;
 
     /// <summary>Blocks while it sends. An envelope that fails is kept, but not tried again until reloaded.</summary>
     public void FlushWaitQueue()
@@ -28,6 +32,12 @@ public sealed partial class DWHLog
             }
             else if (TrySend(envelope) is { } failure)
             {
+                if (failure is StoreBehindException)
+                {
+                    HoldBack(envelope, failure, waiting);
+                    return;
+                }
+
                 LogFailure(envelope, failure, ++failures);
                 envelope.OnSendFail();
                 PutBack(envelope);
@@ -52,7 +62,12 @@ public sealed partial class DWHLog
     internal void SendAtOnce(DataWrapper envelope, TimeSpan patienceAtQuit)
     {
         lock (handover)
+        {
             inFlight.Add(envelope);
+            unsentLength += envelope.StoredLength;
+            Trim();
+        }
+
         VeskorData.Instance.Changed();
         VeskorSceneObjectUtils.StartThread(
             () =>
@@ -64,7 +79,8 @@ public sealed partial class DWHLog
                 }
 
                 VeskorLogUtils.Warning(failure.Message, LogColors.Analytics);
-                envelope.OnSendFail();
+                if (failure is not StoreBehindException)
+                    envelope.OnSendFail();
                 PutBack(envelope);
             },
             patienceAtQuit);
@@ -74,8 +90,16 @@ public sealed partial class DWHLog
     {
         while (noWaiting.Dequeue() is { } envelope)
         {
-            if (TrySend(envelope) is { } failure)
-                VeskorLogUtils.Warning(failure, LogColors.Analytics);
+            if (TrySend(envelope) is not { } failure)
+                continue;
+
+            if (failure is StoreBehindException)
+            {
+                HoldBack(envelope, failure, noWaiting);
+                return;
+            }
+
+            VeskorLogUtils.Warning(failure, LogColors.Analytics);
         }
     }
 
@@ -117,22 +141,44 @@ public sealed partial class DWHLog
         lock (handover)
         {
             // Otherwise a stop has stored it meanwhile.
-            if (inFlight.Remove(envelope) && envelope.IsLegal())
+            if (!inFlight.Remove(envelope))
+                return;
+
+            if (envelope.IsLegal())
                 waiting.Enqueue(envelope);
+            else
+                unsentLength -= envelope.StoredLength;
         }
+    }
+
+    // Not a failure of the report: it goes back where it was, and waits for a later run to find the disk willing.
+    private void HoldBack(DataWrapper envelope, Exception reason, LimitQueue<DataWrapper> queue)
+    {
+        lock (handover)
+        {
+            if (queue != waiting || inFlight.Remove(envelope))
+                queue.Return(envelope);
+        }
+
+        if (!heldBack)
+            VeskorLogUtils.Warning($"{reason.Message}: reports wait until it can be written", LogColors.Analytics);
+        heldBack = true;
     }
 
     // Written at once, on the sending thread: a kill before a later write would have the report sent again.
     private void Forget(DataWrapper delivered)
     {
+        heldBack = false;
         var store = VeskorData.Instance;
         lock (handover)
         {
-            if (!inFlight.Remove(delivered))
+            if (inFlight.Remove(delivered))
+                unsentLength -= delivered.StoredLength;
+            else
                 DropCopiesOf(delivered);
             store.Changed();
         }
 
-        store.WriteThrough(store.Version);
+        _ = store.WriteThrough(store.Version);
     }
 }

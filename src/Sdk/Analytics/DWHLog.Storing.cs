@@ -9,16 +9,24 @@ public sealed partial class DWHLog
     private const string DroppedEntry = "Dropped a stored request that is not a report: ";
     private const int ShownLength = 100;
 
+    // Stored at a stop and not yet loaded back by a return. The file holds them with the others.
+    private readonly List<DataWrapper> parked = [];
+    private bool stoppedSinceLoad;
+
     /// <summary>Moves every undelivered envelope into the store, behind those that are already there.</summary>
     public void SaveRequest()
     {
         lock (handover)
         {
-            var unsent = Unsent(take: true);
+            parked.AddRange(inFlight);
             inFlight.Clear();
-            VeskorData.Instance.Save(CachedRequestList, unsent);
-            VeskorLogUtils.Info($"Unsent requests Save success : {unsent.Count} requests", LogColors.Analytics);
+            parked.AddRange(waiting.DequeueAll());
+            stoppedSinceLoad = true;
+            VeskorLogUtils.Info($"Unsent requests Save success : {parked.Count} requests", LogColors.Analytics);
+            ReportDrops();
         }
+
+        VeskorData.Instance.Changed();
     }
 
     /// <summary>Moves the stored envelopes back into the queue, each with a fresh attempt.</summary>
@@ -26,48 +34,31 @@ public sealed partial class DWHLog
     {
         lock (handover)
         {
-            if (StoredEnvelopes() is { } loaded)
+            var stored = StoredEnvelopes();
+            if (stored != null || stoppedSinceLoad)
             {
-                waiting.EnqueueAll(CollectionsMarshal.AsSpan(loaded));
+                List<DataWrapper> loaded = [.. parked.Select(envelope => envelope.Reloaded()), .. stored ?? []];
+                foreach (var envelope in stored ?? [])
+                    unsentLength += envelope.StoredLength;
+                parked.Clear();
+                Interlocked.Add(ref droppedOverBound, waiting.EnqueueAll(CollectionsMarshal.AsSpan(loaded)));
                 VeskorLogUtils.Info($"Unsent requests Load success : {loaded.Count} requests", LogColors.Analytics);
+                Trim();
             }
 
+            stoppedSinceLoad = false;
             VeskorData.Instance.Delete(CachedRequestList);
         }
     }
 
     /// <summary>
-    /// Every envelope not yet delivered, oldest first, as the file is to hold them: no more than the queue holds, or
-    /// the list would grow with every stop while the server is away.
+    /// Every envelope not yet delivered, oldest first, as the file is to hold them. Reading them changes nothing:
+    /// what the file has no room for was left out when it was queued.
     /// </summary>
-    private List<DataWrapper> Unsent(bool take = false)
+    private List<DataWrapper> Unsent()
     {
         lock (handover)
-        {
-            var unsent = StoredEnvelopes() ?? [];
-            unsent.AddRange(inFlight);
-            unsent.AddRange(take ? waiting.DequeueAll() : waiting.ToListInstance());
-            return FittingTheFile([.. unsent.TakeLast(QueueBound + 1)]);
-        }
-    }
-
-    /// <summary>
-    /// The newest of the envelopes that fit in the file, which would otherwise be too long to be read back. Those
-    /// left out are dropped from the queue too, so that each is logged once.
-    /// </summary>
-    private List<DataWrapper> FittingTheFile(List<DataWrapper> unsent)
-    {
-        long room = SizeBounds.StoredReportsBytes;
-        int first = unsent.Count;
-        while (first > 0 && (room -= DataSaveLoad.WrittenLength(RecordJson.Write(unsent[first - 1]))) >= 0)
-            first--;
-        if (first == 0)
-            return unsent;
-
-        HashSet<DataWrapper> dropped = [.. unsent[..first]];
-        waiting.Remove(dropped.Contains);
-        VeskorLogUtils.Warning($"Left out {first} unsent reports for which the store has no room", LogColors.Analytics);
-        return unsent[first..];
+            return [.. parked, .. inFlight, .. waiting.ToListInstance()];
     }
 
     /// <summary>Null when none are stored, or the stored value is no list at all.</summary>
@@ -96,9 +87,10 @@ public sealed partial class DWHLog
     // The envelope arrived after a stop had stored it, so a copy is in the store or back in the queue.
     private void DropCopiesOf(DataWrapper delivered)
     {
+        foreach (var copy in parked.Where(IsCopy).Concat(waiting.ToListInstance().Where(IsCopy)))
+            unsentLength -= copy.StoredLength;
+        parked.RemoveAll(IsCopy);
         waiting.Remove(IsCopy);
-        if (StoredEnvelopes() is { } stored && stored.RemoveAll(IsCopy) > 0)
-            VeskorData.Instance.Save(CachedRequestList, stored);
 
         bool IsCopy(DataWrapper other) => other.URL == delivered.URL && other.Data == delivered.Data;
     }

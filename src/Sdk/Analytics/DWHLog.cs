@@ -16,7 +16,7 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
         VeskorSceneObjectUtils.OnGameStop<DWHLog>(StopPriority, SaveRequest, againAtQuit: true);
         VeskorSceneObjectUtils.OnGameContinue<DWHLog>(0, LoadRequests);
         LoadRequests();
-        VeskorData.Instance.Mirror(CachedRequestList, () => Unsent());
+        VeskorData.Instance.Mirror(CachedRequestList, Unsent);
     }
 
     public static ILog Log => Checked;
@@ -56,48 +56,52 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
     }
 
     public override void ActionLog(string from, string to, int time, int priority) =>
-        Queue(waiting, () => new DwhActionLog(from, to, time, priority), VeskorLogUtils.Error);
+        Queue(() => new DwhActionLog(from, to, time, priority), VeskorLogUtils.Error);
 
     public override void AdsLog(int maxPassedLevel, AdType type, string adWhere) =>
-        Queue(waiting, () => new DwhAdsLog(maxPassedLevel, type, adWhere), VeskorLogUtils.Error);
+        Queue(() => new DwhAdsLog(maxPassedLevel, type, adWhere), VeskorLogUtils.Error);
 
     public override void FunnelLog(int maxPassedLevel, string funnelName, string action, int priority) =>
-        Queue(waiting, () => new DwhFunnelLog(funnelName, action, priority, maxPassedLevel), VeskorLogUtils.Warning);
+        Queue(() => new DwhFunnelLog(funnelName, action, priority, maxPassedLevel), VeskorLogUtils.Warning);
 
     public override void InAppLog(
         int maxPassedLevel, string productId, string currencyCode, string price, string transactionId,
         string? purchaseToken, string where) =>
         Queue(
-            waiting,
             () => new DwhInAppLog(maxPassedLevel, productId, currencyCode, price, transactionId, purchaseToken, where),
             VeskorLogUtils.Warning);
 
     public override void LevelLog(int level, int duration, int wave, string difficulty, LevelStatus status) =>
-        Queue(waiting, () => new DwhLevelLog(level, duration, wave, difficulty, status), VeskorLogUtils.Warning);
+        Queue(() => new DwhLevelLog(level, duration, wave, difficulty, status), VeskorLogUtils.Warning);
 
     public override void PropertyLog(int maxPassedLevel, string name, string value, int priority) =>
-        Queue(waiting, () => new DwhPropertyLog(name, value, priority), VeskorLogUtils.Warning);
+        Queue(() => new DwhPropertyLog(name, value, priority), VeskorLogUtils.Warning);
 
     public override void ResourceLog(
         int maxPassedLevel, FlowType flowType, string itemType, string itemId, string currency, long amount) =>
         ResourceCounter.Instance.Summarize(maxPassedLevel, flowType, itemType, itemId, currency, amount);
 
     public override void SessionLog(int maxPassedLevel, int sessionTime, string gameMod) =>
-        Queue(waiting, () => new DwhSessionLog(maxPassedLevel, sessionTime, gameMod), VeskorLogUtils.Warning);
+        Queue(() => new DwhSessionLog(maxPassedLevel, sessionTime, gameMod), VeskorLogUtils.Warning);
 
-    private static void Queue(LimitQueue<DataWrapper> queue, Func<DwhMessage> build, Action<object, string> logRefusal)
+    /// <param name="once">For resource reports, which get one attempt and are never stored.</param>
+    private void Queue(Func<DwhMessage> build, Action<object, string> logRefusal, bool once = false)
     {
         DwhLogCache.ReplayPending();
         try
         {
             var envelope = build().Wrap();
-            if (envelope.Data.Length <= SizeBounds.EnvelopeChars)
+            if (envelope.Data.Length > SizeBounds.EnvelopeChars)
             {
-                queue.Enqueue(envelope);
-                VeskorData.Instance.Changed();
-            }
-            else
                 VeskorLogUtils.Warning($"Refused a report of {envelope.Data.Length} characters", LogColors.Analytics);
+                return;
+            }
+
+            if (once)
+                Interlocked.Add(ref droppedOverBound, noWaiting.Enqueue(envelope));
+            else
+                Keep(envelope);
+            VeskorData.Instance.Changed();
         }
         catch (DwhMessageException refusal)
         {
@@ -109,13 +113,13 @@ public sealed partial class DWHLog : LogBase, IVeskorInit
     public abstract class InternalLogManager
     {
         protected static void RetentionLog(int day, DateTime localDate) =>
-            Queue(Checked.waiting, () => new DwhRetentionLog(day, localDate), VeskorLogUtils.Error);
+            Checked.Queue(() => new DwhRetentionLog(day, localDate), VeskorLogUtils.Error);
 
         protected static void ResourceLog(
             int maxPassedLevel, FlowType flowType, string itemType, string itemId, string currency, long amount) =>
-            Queue(
-                Checked.noWaiting,
+            Checked.Queue(
                 () => new DwhResourceLog(maxPassedLevel, flowType, itemType, itemId, currency, amount),
-                VeskorLogUtils.Error);
+                VeskorLogUtils.Error,
+                once: true);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
+using Veskor.Exceptions;
 
 namespace Veskor;
 
@@ -11,12 +12,16 @@ public sealed partial class DataWrapper
 
     private const int AllowedFailures = 2;
 
+    // The digits that a failure count can come to take in the file beyond the one it has when it is counted.
+    private const int FailCountRoom = 9;
+
     [JsonPropertyName("data")]
     public string Data = "";
     public string URL = "";
     public int FailCount;
 
     private readonly DwhMessage? message;
+    private int storedLength;
 
     public DataWrapper()
     {
@@ -31,10 +36,21 @@ public sealed partial class DataWrapper
     /// <summary>An attempt to send it has failed since it was made or reloaded.</summary>
     public bool Sent { get; private set; }
 
-    /// <summary>Blocks until the report is delivered, or throws.</summary>
+    /// <summary>What it takes of the store's file, at most.</summary>
+    internal int StoredLength => storedLength > 0
+        ? storedLength
+        : storedLength = DataSaveLoad.WrittenLength(RecordJson.Write(this)) + FailCountRoom;
+
+    /// <summary>
+    /// Blocks until the report is delivered, or throws. A report leaves only once the file counts its id, or a later
+    /// launch could give that id to another.
+    /// </summary>
+    /// <exception cref="StoreBehindException">The file cannot be written.</exception>
     public void Send()
     {
-        VeskorData.Instance.WriteThrough(StoreVersion);
+        if (!VeskorData.Instance.WriteThrough(StoreVersion))
+            throw new StoreBehindException();
+
         string answer = Warehouse.Post(URL, this);
         VeskorLogUtils.Info($"Message is sent to {URL}:{Masked(answer)}", LogColors.Analytics);
     }
@@ -61,6 +77,27 @@ public sealed partial class DataWrapper
                 && Warehouse.PathOf(envelope.URL) is { } path
                 ? new DataWrapper { Data = envelope.Data, URL = Warehouse.UrlOf(path) }
                 : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The envelope as it comes back from the store: for a fresh attempt, with nothing known of its message.</summary>
+    internal DataWrapper Reloaded() =>
+        new() { Data = Data, URL = URL, StoreVersion = StoreVersion, storedLength = StoredLength };
+
+    /// <summary>The id in the report, if it can be read.</summary>
+    internal int? ApiId()
+    {
+        try
+        {
+            using var report = JsonDocument.Parse(Data);
+            return report.RootElement.ValueKind == JsonValueKind.Object
+                && report.RootElement.TryGetProperty("apiId", out var id) && id.TryGetInt32(out int value)
+                    ? value
+                    : null;
         }
         catch (JsonException)
         {

@@ -6,6 +6,11 @@ public sealed class DwhLogCache : LogBase
     // Before the live log stores its queue.
     private const int StopPriority = 1;
 
+    // How long the start may keep recorded calls waiting, after which they are made into reports without it, so that
+    // a kill costs them no more than any other report. A start takes a second or two, unless the A/B gateway is
+    // silent: then it can wait for up to 100 seconds.
+    private static readonly TimeSpan PatienceWithStart = 2 * DWHLog.FlushPeriod;
+
     public DwhLogCache()
     {
         VeskorSceneObjectUtils.OnGameStop<DwhLogCache>(StopPriority, FlushAtStop, againAtQuit: true);
@@ -23,22 +28,46 @@ public sealed class DwhLogCache : LogBase
             VeskorLogUtils.Info($"DwhLogCache => {function} {RecordJson.Write(args)}", LogColors.Analytics);
     }
 
-    /// <summary>Replays the recorded calls in order; does nothing until the SDK is ready.</summary>
-    public void Flush() => ReplayPending();
-
     /// <summary>
-    /// At a stop the SDK may still be waiting for the A/B gateway, for up to 100 seconds. The recorded calls are then
-    /// made into reports at once, with what is known by now, so that they are stored with the unsent ones rather than
-    /// lost should the launch end.
+    /// Replays the recorded calls in order once the SDK is ready. When it has kept them waiting too long, they are
+    /// made into reports without it, and so is every call after them.
     /// </summary>
+    public void Flush()
+    {
+        var calls = Calls;
+        if (!VeskorMain.InitComplete && Interlocked.Read(ref calls.FirstMillis) is > 0 and long first
+            && VeskorTimeUtils.CurrentTimeMillis() - first >= PatienceWithStart.TotalMilliseconds)
+        {
+            calls.AheadOfStart = true;
+            MakeAheadOfStart();
+        }
+
+        ReplayPending();
+    }
+
+    /// <summary>At a stop the SDK may still be waiting for the A/B gateway: the recorded calls cannot wait for it.</summary>
     private static void FlushAtStop()
     {
         if (VeskorMain.InitComplete)
-        {
             ReplayPending();
-            return;
-        }
+        else
+            MakeAheadOfStart();
 
+        if (Interlocked.Exchange(ref Calls.Dropped, 0) is > 0 and int dropped)
+        {
+            VeskorLogUtils.Warning(
+                $"Dropped {dropped} reports made before the start, the oldest, "
+                + $"beyond the bound of {DWHLog.QueueBound + 1}",
+                LogColors.Analytics);
+        }
+    }
+
+    /// <summary>
+    /// Makes the recorded calls into reports at once, with what is known by now, so that they are stored with the
+    /// unsent ones rather than lost should the launch end.
+    /// </summary>
+    private static void MakeAheadOfStart()
+    {
         var calls = Calls;
         lock (calls.Replaying)
         {
@@ -116,15 +145,25 @@ public sealed class DwhLogCache : LogBase
         [maxPassedLevel, sessionTime, gameMod],
         log => log.SessionLog(maxPassedLevel, sessionTime, gameMod));
 
-    private void Record(string function, object?[] shownArguments, Action<ILog> replay)
+    private static void Record(string function, object?[] shownArguments, Action<ILog> replay)
     {
         PrintCacheRequest(function, shownArguments);
-        Calls.Requests.Enqueue(replay);
+        var calls = Calls;
+        _ = Interlocked.CompareExchange(ref calls.FirstMillis, VeskorTimeUtils.CurrentTimeMillis(), 0);
+        Interlocked.Add(ref calls.Dropped, calls.Requests.Enqueue(replay));
+        if (calls.AheadOfStart && !VeskorMain.InitComplete)
+            MakeAheadOfStart();
     }
 
     private sealed class Recorded
     {
         public readonly LimitQueue<Action<ILog>> Requests = new(DWHLog.QueueBound);
         public readonly Lock Replaying = new();
+
+        /// <summary>When the first call was recorded, in unix milliseconds; 0 before.</summary>
+        public long FirstMillis;
+
+        public int Dropped;
+        public volatile bool AheadOfStart;
     }
 }

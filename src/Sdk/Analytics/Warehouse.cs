@@ -21,12 +21,25 @@ internal static class Warehouse
     private static readonly string[] ReportPaths =
         [Action, Ads, Funnel, InApp, Level, Property, Resource, Retention, Session];
 
-    public static string UrlOf(string path) => Network.Join(App.Settings.Endpoints.Warehouse, path);
+    private static Endpoint Configured => Endpoint.Of(App.Settings.Endpoints.Warehouse);
+
+    /// <summary>The address that reports and the store may name: without the endpoint's credentials and query.</summary>
+    public static string UrlOf(string path) => Network.Join(Configured.Address, path);
 
     /// <summary>The report path that the URL ends in, if any.</summary>
     public static string? PathOf(string url) =>
         Array.Find(ReportPaths, path => url.EndsWith(path, StringComparison.Ordinal));
 
-    public static string Post(string url, object body) =>
-        VeskorNetUtils.DoRequest(HttpMethod.Post, url, RecordJson.Write(body), Timeout);
+    /// <summary>Posts to an address made by <see cref="UrlOf"/>, with the endpoint's query and credentials.</summary>
+    public static string Post(string url, object body)
+    {
+        var endpoint = Configured;
+        bool ours = endpoint.Address != "" && url.StartsWith(endpoint.Address, StringComparison.Ordinal);
+        return VeskorNetUtils.DoRequest(
+            HttpMethod.Post,
+            ours ? url + endpoint.Query : url,
+            ours ? endpoint.Headers : Endpoint.NoHeaders,
+            RecordJson.Write(body),
+            Timeout);
+    }
 }

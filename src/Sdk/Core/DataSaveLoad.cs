@@ -25,8 +25,42 @@ public static partial class DataSaveLoad
     /// Null when there is nothing usable. An unreadable file, or one longer than the limit, is set aside and its
     /// backup is used.
     /// </summary>
-    public static T? Load<T>(string folder, string file, long maxBytes = long.MaxValue) where T : class
+    public static T? Load<T>(string folder, string file, long maxBytes = long.MaxValue) where T : class =>
+        Load(folder, file, maxBytes, RecordJson.Read<T>, out _);
+
+    /// <summary>
+    /// A file of texts by key, read as <see cref="Load{T}"/> reads it, except that a member of another kind costs
+    /// only itself. <paramref name="failed"/> tells whether the file was missing or damaged, so that what was read,
+    /// if anything, may be older than what was last written.
+    /// </summary>
+    internal static Dictionary<string, string?>? LoadTexts(string folder, string file, long maxBytes, out bool failed) =>
+        Load(folder, file, maxBytes, StoredTexts.Parse, out failed);
+
+    /// <summary>The backup of the file as it stands, or null; nothing is logged or set aside.</summary>
+    internal static Dictionary<string, string?>? PeekBackup(string folder, string file, long maxBytes)
     {
+        string backup = GetFilePath(folder, file) + ".bak";
+        try
+        {
+            var info = new FileInfo(backup);
+            return info.Exists && info.Length <= maxBytes
+                ? StoredTexts.Parse(Encoding.UTF8.GetString(File.ReadAllBytes(backup)), quiet: true)
+                : null;
+        }
+        catch (Exception)
+        {
+            // Whatever keeps it from being read, it tells nothing.
+            return null;
+        }
+    }
+
+    /// <summary>The bytes that the text takes in a file as one of its string values, the quotes included.</summary>
+    internal static int WrittenLength(string text) => Ascii(RecordJson.Write(text)).Length;
+
+    private static T? Load<T>(string folder, string file, long maxBytes, Func<string, T> parse, out bool failed)
+        where T : class
+    {
+        failed = false;
         string path = GetFilePath(folder, file);
         if (!Directory.Exists(GetFilePath(folder)))
         {
@@ -34,25 +68,26 @@ public static partial class DataSaveLoad
             return null;
         }
 
+        bool anyFailure = false;
         if (!File.Exists(path))
             ReportFailure(new FileNotFoundException(null, path));
-        return AtomicFile.Read(path, Parse, ReportFailure, maxBytes);
+        var loaded = AtomicFile.Read(path, Parse, ReportFailure, maxBytes);
+        failed = anyFailure;
+        return loaded;
 
         T Parse(byte[] content)
         {
             VeskorLogUtils.Info("Loading all data from: " + path, LogColors.Core);
-            return RecordJson.Read<T>(Encoding.UTF8.GetString(content));
+            return parse(Encoding.UTF8.GetString(content));
         }
 
         void ReportFailure(Exception cause)
         {
+            anyFailure = true;
             VeskorLogUtils.Warning("Failed to load data from: " + path, LogColors.Core);
             VeskorLogUtils.Warning(cause, LogColors.Core);
         }
     }
-
-    /// <summary>The bytes that the text takes in a file as one of its string values, the quotes included.</summary>
-    internal static int WrittenLength(string text) => Ascii(RecordJson.Write(text)).Length;
 
     private static string Ascii(string json) =>
         BeyondAscii().Replace(json, match => $"\\u{(int)match.Value[0]:X4}");

@@ -7,9 +7,6 @@ internal sealed class HookThreads
 {
     private readonly List<(Thread Thread, TimeSpan? Patience)> running = [];
 
-    /// <summary>Added to every patience, for a launch whose machine is too busy to finish in the usual time.</summary>
-    public TimeSpan Leeway { get; set; }
-
     /// <param name="patience">How long quitting waits for the work; without one, until it is done.</param>
     public void Start(Action work, TimeSpan? patience)
     {
@@ -26,13 +23,14 @@ internal sealed class HookThreads
     {
         // Real time, not the launch's clock: a manual clock stands still while the game quits.
         var waited = Stopwatch.StartNew();
+        var leeway = Runtime.State<QuitLeeway>().Extra;
         lock (running)
         {
             foreach (var (thread, patience) in running)
             {
                 if (patience is not { } limit)
                     thread.Join();
-                else if (limit + Leeway - waited.Elapsed is { Ticks: > 0 } left)
+                else if (limit + leeway - waited.Elapsed is { Ticks: > 0 } left)
                     thread.Join(left);
             }
         }

@@ -20,17 +20,28 @@ public sealed class LimitQueue<T>(int maxSize = int.MaxValue) where T : class
 
     public bool IsEmpty => Count == 0;
 
-    public void Enqueue(T item) => EnqueueAll([item]);
+    /// <returns>How many items were dropped to make room: 0 or 1.</returns>
+    public int Enqueue(T item) => EnqueueAll([item]);
 
     /// <summary>Drops at most one item, however many are added.</summary>
-    public void EnqueueAll(params ReadOnlySpan<T> added)
+    /// <returns>How many items were dropped: 0 or 1.</returns>
+    public int EnqueueAll(params ReadOnlySpan<T> added)
     {
         lock (gate)
         {
-            if (items.Count > maxSize)
+            int dropped = items.Count > maxSize ? 1 : 0;
+            if (dropped > 0)
                 items.RemoveAt(0);
             items.AddRange(added);
+            return dropped;
         }
+    }
+
+    /// <summary>Puts an item that was just taken back at the head, where it was. Drops nothing.</summary>
+    public void Return(T item)
+    {
+        lock (gate)
+            items.Insert(0, item);
     }
 
     /// <summary>Null when the queue is empty.</summary>

@@ -18,7 +18,7 @@ public sealed partial class VeskorData : IDisposable
     internal long Version => Interlocked.Read(ref changes);
 
     /// <summary>Whether a write that a change has brought is yet to end, for whoever means to copy the file.</summary>
-    public bool WritePending => Volatile.Read(ref writesComing) > 0;
+    internal bool WritePending => Volatile.Read(ref writesComing) > 0;
 
     /// <summary>
     /// Has every write put what the snapshot gives under the key, for something kept outside the map that the file
@@ -42,17 +42,21 @@ public sealed partial class VeskorData : IDisposable
         }
     }
 
-    /// <summary>Writes the file on this thread, unless it already holds every change up to that version.</summary>
-    internal void WriteThrough(long version)
+    /// <summary>
+    /// Writes the file on this thread, unless it already holds every change up to that version. False when it still
+    /// does not: the disk refused, or the launch has ended.
+    /// </summary>
+    internal bool WriteThrough(long version)
     {
         if (Interlocked.Read(ref written) < version)
             WriteFile(version);
+        return Interlocked.Read(ref written) >= version;
     }
 
     /// <summary>At the end of the launch: what changed since the last write is written, and nothing after.</summary>
     public void Dispose()
     {
-        WriteThrough(Version);
+        _ = WriteThrough(Version);
         lock (writingFile)
             closed = true;
     }

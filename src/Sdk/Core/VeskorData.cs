@@ -16,10 +16,22 @@ public sealed partial class VeskorData : IVeskorInit
     // The last stop hook, so that the file has what the others stored.
     private const int StopPriority = 99;
 
-    private readonly ConcurrentDictionary<string, string?> cache =
-        new(DataSaveLoad.Load<Dictionary<string, string?>>(DataFolder, DataFile, SizeBounds.StoreFileBytes) ?? []);
+    private readonly ConcurrentDictionary<string, string?> cache;
+
+    public VeskorData()
+    {
+        var loaded = DataSaveLoad.LoadTexts(DataFolder, DataFile, SizeBounds.StoreFileBytes, out bool failed);
+        cache = new(loaded ?? []);
+        IsFromDamage = failed;
+    }
 
     public static VeskorData Instance => Runtime.State<VeskorData>();
+
+    /// <summary>
+    /// The file that was last written could not be read, so what the store holds may be older than that: a backup,
+    /// or nothing.
+    /// </summary>
+    internal bool IsFromDamage { get; }
 
     /// <summary>Held by whoever reads a value in order to write it.</summary>
     internal Lock Gate { get; } = new();
@@ -95,6 +107,10 @@ public sealed partial class VeskorData : IVeskorInit
 
     /// <summary>Writes the file on a thread of its own.</summary>
     public void SaveData() => VeskorSceneObjectUtils.StartThread(() => WriteFile());
+
+    /// <summary>What the backup of the file holds, or null. It is read anew, and nothing is set aside.</summary>
+    internal Dictionary<string, string?>? ReadBackup() =>
+        DataSaveLoad.PeekBackup(DataFolder, DataFile, SizeBounds.StoreFileBytes);
 
     private bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
     {

@@ -20,9 +20,6 @@ public sealed partial class VeskorSceneObjectUtils
     internal static void StartThread(Action work, TimeSpan? patienceAtQuit = null) =>
         State.Threads.Start(work, patienceAtQuit);
 
-    /// <summary>Lets quitting wait that much longer for those threads, in this launch.</summary>
-    internal static void WaitLongerAtQuit(TimeSpan leeway) => State.Threads.Leeway = leeway;
-
     protected override void OnBackground(bool inBackground) => SetStopped(inBackground);
 
     protected override void OnFocus(bool focused) => SetStopped(!focused);

@@ -77,9 +77,16 @@ public sealed class WholeLaunchTests : IDisposable
         gateway.Respond = _ => new Reply("""{"configs":[]}""");
         game.Relaunch();
 
-        Until(game, "the session arrives", () => Reports("/session-log").Count > 0);
-        var session = Assert.Single(Reports("/session-log"));
+        Until(game, "the session arrives", () => Reports("/session-log").Exists(IsOfTheGame));
+        var session = Assert.Single(Reports("/session-log"), IsOfTheGame);
         Assert.Equal(("normal_gameplay", seconds), ((string?)session["gameMode"], (int)session["sessionTime"]!));
+
+        // The SDK's own report of the time played, timed from its start in whole seconds of the clock.
+        var played = Assert.Single(Reports("/session-log"), log => !IsOfTheGame(log));
+        Assert.Equal("USER_TOTAL_TIME", (string?)played["gameMode"]);
+        Assert.InRange((int)played["sessionTime"]!, seconds - 1, seconds + 1);
+
+        static bool IsOfTheGame(JsonObject log) => (string?)log["gameMode"] == "normal_gameplay";
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public sealed class ReportTests : IDisposable
         sdk.Warehouse.Respond = request =>
             new Reply { After = request.Path == "/session-log" ? Task.Delay(late) : Task.CompletedTask };
         sdk.Start();
-        VeskorSceneObjectUtils.WaitLongerAtQuit(patience);
+        Runtime.State<QuitLeeway>().Extra = patience;
         sdk.Receive("/retention-log");
         PlayFor(20);
         App.SetFocused(false);
@@ -149,7 +149,7 @@ public sealed class ReportTests : IDisposable
         App.SetFocused(true);
         PlayFor(7);
         sdk.Restart();
-        VeskorSceneObjectUtils.WaitLongerAtQuit(patience);
+        Runtime.State<QuitLeeway>().Extra = patience;
         sdk.Until("what the last launch kept is sent", () => DWHLog.WaitingQueue.Count == 0 && !VeskorNetUtils.IsBusy);
         PlayFor(9);
         App.SetFocused(false);

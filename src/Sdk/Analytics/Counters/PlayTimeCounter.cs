@@ -11,15 +11,24 @@ public sealed class PlayTimeCounter : IVeskorInit
 
     private long startTime;
 
-    public int GetPriority() => ModuleOrder.ConfigAndCounters;
-
-    public bool InitInMainThread() => false;
-
-    public void Init()
+    /// <summary>
+    /// Play is timed from the SDK's start, and not from this module's turn, which a silent A/B gateway can put off
+    /// until the launch has ended.
+    /// </summary>
+    public PlayTimeCounter()
     {
         Restart();
         VeskorSceneObjectUtils.OnGameStop<PlayTimeCounter>(0, SaveTotalTime);
         VeskorSceneObjectUtils.OnGameContinue<PlayTimeCounter>(0, Restart);
+    }
+
+    public int GetPriority() => ModuleOrder.ConfigAndCounters;
+
+    public bool InitInMainThread() => false;
+
+    /// <summary>Nothing is left to do: the counter runs from its making.</summary>
+    public void Init()
+    {
     }
 
     public void SaveTotalTime()
@@ -27,6 +36,7 @@ public sealed class PlayTimeCounter : IVeskorInit
         long seconds = VeskorTimeUtils.CurrentTimeSec() - startTime;
         try
         {
+            DwhMessage.VeskorMessageInit.FillAheadOfStart();
             // Made on this thread, so that the ids it uses up are in the store before a later hook writes that.
             var envelope = new DwhSessionLog(AnalyticData.MaxLevel, seconds, TotalTimeKey).Wrap();
             DWHLog.Instance.SendAtOnce(envelope, PatienceAtQuit);

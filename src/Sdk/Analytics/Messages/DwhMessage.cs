@@ -27,7 +27,7 @@ public abstract record DwhMessage : CommonFields
     /// <summary>Gives the message its id and puts it in an envelope.</summary>
     public DataWrapper Wrap()
     {
-        ApiId = Store.Increment(GetType().Name + "app_id") - 1;
+        ApiId = MessageIds.Take(this);
         var envelope = new DataWrapper(this) { StoreVersion = Store.Version };
         if (VeskorLogUtils.IsHeard)
             VeskorLogUtils.Info("Message created : " + envelope.Masked(envelope.Data), LogColors.Analytics);
