@@ -84,7 +84,7 @@ public sealed partial class DataWrapper
         }
     }
 
-    /// <summary>The envelope as it comes back from the store: for a fresh attempt, with nothing known of its message.</summary>
+    /// <summary>The envelope as the store gives it back: for a fresh attempt, knowing nothing of its message.</summary>
     internal DataWrapper Reloaded() =>
         new() { Data = Data, URL = URL, StoreVersion = StoreVersion, storedLength = StoredLength };
 

@@ -45,7 +45,7 @@ public sealed class DwhLogCache : LogBase
         ReplayPending();
     }
 
-    /// <summary>At a stop the SDK may still be waiting for the A/B gateway: the recorded calls cannot wait for it.</summary>
+    /// <summary>At a stop the SDK may still be waiting for the A/B gateway, and the recorded calls cannot.</summary>
     private static void FlushAtStop()
     {
         if (VeskorMain.InitComplete)

@@ -23,7 +23,9 @@ internal static class Warehouse
 
     private static Endpoint Configured => Endpoint.Of(App.Settings.Endpoints.Warehouse);
 
-    /// <summary>The address that reports and the store may name: without the endpoint's credentials and query.</summary>
+    /// <summary>
+    /// The address that reports and the store may name: the endpoint's, without its credentials and query.
+    /// </summary>
     public static string UrlOf(string path) => Network.Join(Configured.Address, path);
 
     /// <summary>The report path that the URL ends in, if any.</summary>

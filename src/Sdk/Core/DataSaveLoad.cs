@@ -33,7 +33,8 @@ public static partial class DataSaveLoad
     /// only itself. <paramref name="failed"/> tells whether the file was missing or damaged, so that what was read,
     /// if anything, may be older than what was last written.
     /// </summary>
-    internal static Dictionary<string, string?>? LoadTexts(string folder, string file, long maxBytes, out bool failed) =>
+    internal static Dictionary<string, string?>? LoadTexts(
+        string folder, string file, long maxBytes, out bool failed) =>
         Load(folder, file, maxBytes, StoredTexts.Parse, out failed);
 
     /// <summary>The backup of the file as it stands, or null; nothing is logged or set aside.</summary>

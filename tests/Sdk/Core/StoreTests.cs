@@ -63,6 +63,8 @@ public sealed class StoreTests : IDisposable
         string token = string.Concat(Enumerable.Repeat("\u00e9\"\\\u00fc", 2500));
         for (int i = 0; i < 120; i++)
             DWHLog.Log.InAppLog(0, "pack", "USD", "1", $"t{i}", token, "shop");
+        // Left out as they are queued, not by a write: no frame has run since, so no write has been made.
+        Assert.InRange(DWHLog.WaitingQueue.Count, 20, 100);
         sdk.Game.Quit();
         Assert.InRange(new FileInfo(sdk.StorePath).Length, 1, SizeLimit);
         Assert.InRange(sdk.Logged("unsent reports for which the store has no room"), 1, 120);
