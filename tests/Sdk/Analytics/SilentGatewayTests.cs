@@ -3,7 +3,7 @@ using Veskor;
 namespace Whirran.Tests.Sdk.Analytics;
 
 /// <summary>A start that waits for a silent A/B gateway, for as long as the launch lasts.</summary>
-public sealed class StartUpTests : IDisposable
+public sealed class SilentGatewayTests : IDisposable
 {
     private readonly SdkLaunch sdk = new();
 
