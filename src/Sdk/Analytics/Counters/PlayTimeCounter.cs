@@ -36,7 +36,9 @@ public sealed class PlayTimeCounter : IVeskorInit
         long seconds = VeskorTimeUtils.CurrentTimeSec() - startTime;
         try
         {
+            // A start that waits on the A/B gateway has not filled them in yet.
             DwhMessage.VeskorMessageInit.FillAheadOfStart();
+
             // Made on this thread, so that the ids it uses up are in the store before a later hook writes that.
             var envelope = new DwhSessionLog(AnalyticData.MaxLevel, seconds, TotalTimeKey).Wrap();
             DWHLog.Instance.SendAtOnce(envelope, PatienceAtQuit);
