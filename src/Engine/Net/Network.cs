@@ -12,9 +12,19 @@ public static class Network
     /// <summary>The setting when there is one, else whether an interface is up. Contacts nobody.</summary>
     public static bool IsReachable => App.Settings.Network.Reachable ?? Runtime.State<SystemAnswer>().Read();
 
-    /// <summary>Appends a path to a base URL without doubling the slash between them.</summary>
-    public static string Join(string endpoint, string path) =>
-        (path.StartsWith('/') ? endpoint.TrimEnd('/') : endpoint) + path;
+    /// <summary>
+    /// Appends a path to a base URL without doubling the slash between them. A query in the base stays at the end,
+    /// after the joined path, where a server reads it.
+    /// </summary>
+    public static string Join(string endpoint, string path)
+    {
+        int queryAt = endpoint.IndexOf('?', StringComparison.Ordinal);
+        string query = queryAt < 0 ? "" : endpoint[queryAt..];
+        string address = queryAt < 0 ? endpoint : endpoint[..queryAt];
+        string joined = (path.StartsWith('/') ? address.TrimEnd('/') : address) + path;
+        bool pathHasQuery = joined.Contains('?', StringComparison.Ordinal);
+        return query != "" && pathHasQuery ? joined + "&" + query[1..] : joined + query;
+    }
 
     /// <summary>Keeps no cookies, and uses the system's proxy for everything but loopback.</summary>
     public static SocketsHttpHandler CreateHandler() => new() { UseCookies = false, Proxy = new ProxyBeyondLoopback() };
