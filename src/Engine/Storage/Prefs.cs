@@ -41,6 +41,15 @@ public static class Prefs
     /// <summary>Writes any changes. A failure is logged, gives false and is tried again at the next save.</summary>
     public static bool Save() => Store.Save();
 
+    /// <summary>Whether the last save was refused: changes are waiting for one that succeeds.</summary>
+    public static bool IsBehind => Store.IsBehind;
+
+    /// <summary>
+    /// Leaves the backup as it is for the rest of the launch, for values that were rebuilt from damage: the backup
+    /// may be the last version that holds them whole.
+    /// </summary>
+    public static void KeepBackup() => Store.KeepsBackup = true;
+
     // By way of its text, so that the file says 0.1 and not 0.10000000149011612.
     private static double Widen(float value) =>
         double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);

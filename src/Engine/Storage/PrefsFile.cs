@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Whirran.Engine.Storage;
 
 /// <summary>The launch's preferences and their file: one flat JSON object of numbers and texts.</summary>
-internal sealed class PrefsFile : IDisposable
+internal sealed partial class PrefsFile : IDisposable
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -16,9 +16,18 @@ internal sealed class PrefsFile : IDisposable
     private readonly SortedDictionary<string, object> values;
     private bool changed;
 
-    public PrefsFile() => values = AtomicFile.Read(path, Parse) ?? new(StringComparer.Ordinal);
+    public PrefsFile() => values = AtomicFile.Read<SortedDictionary<string, object>>(path, Parse) ?? Empty();
 
     public bool IsSealed { get; set; }
+
+    /// <summary>
+    /// Whether the values were rebuilt from damage in this launch. Their writes then leave the backup alone: it may be
+    /// the last whole version, and stays so until a launch finds a sound file.
+    /// </summary>
+    public bool KeepsBackup { get; set; }
+
+    /// <summary>Whether the last save was refused, so that changes wait for a save that succeeds.</summary>
+    public bool IsBehind { get; private set; }
 
     /// <summary>A double or a string; null stands for no value.</summary>
     public object? this[string key]
@@ -48,34 +57,24 @@ internal sealed class PrefsFile : IDisposable
         try
         {
             if (changed)
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format), KeepsBackup);
             changed = false;
+            if (IsBehind)
+                Log.Info("The preferences were saved again.");
+            IsBehind = false;
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception))
         {
-            Log.Fault($"The preferences could not be saved: {exception.Message}");
+            // Once for each run of refusals: the caller tries again every few seconds.
+            if (!IsBehind)
+                Log.Fault($"The preferences could not be saved: {exception.Message}");
+            IsBehind = true;
             return false;
         }
     }
 
     public void Dispose() => Save();
 
-    private static SortedDictionary<string, object> Parse(byte[] content)
-    {
-        // The stream reader, unlike the others, accepts the byte order mark that some editors add.
-        using var document = JsonDocument.Parse(new MemoryStream(content));
-        var parsed = new SortedDictionary<string, object>(StringComparer.Ordinal);
-        foreach (var member in document.RootElement.EnumerateObject())
-        {
-            parsed[member.Name] = member.Value.ValueKind switch
-            {
-                JsonValueKind.String => member.Value.GetString()!,
-                JsonValueKind.Number when member.Value.GetDouble() is var number && double.IsFinite(number) => number,
-                _ => throw new JsonException($"\"{member.Name}\" is neither a number nor a text."),
-            };
-        }
-
-        return parsed;
-    }
+    private static SortedDictionary<string, object> Empty() => new(StringComparer.Ordinal);
 }

@@ -11,7 +11,7 @@ namespace Whirran.Engine.Storage;
 /// Properties are left out; <c>[JsonIgnore]</c> and <c>[JsonPropertyName]</c> apply. On reading, unknown keys are
 /// skipped, and a field whose key is missing or null keeps its initial value.
 /// </summary>
-public static class RecordJson
+public static partial class RecordJson
 {
     public static JsonSerializerOptions Options { get; } = new()
     {

@@ -10,27 +10,41 @@ public class StorageDataBase
     /// <exception cref="JsonException">The text is not the JSON of such a record.</exception>
     public static T FromJSonString<T>(string json) => RecordJson.Read<T>(json);
 
-    /// <summary>Null when nothing usable is stored. A text that does not parse is moved to a key of its own.</summary>
+    /// <summary>
+    /// Null when nothing usable is stored. A field that cannot be read keeps its initial value and costs nothing else;
+    /// the damaged text is then kept under a key of its own, and the preferences' backup is left as it is.
+    /// </summary>
     public static T? LoadData<T>(string name = saveName) where T : class
     {
         if (!Prefs.HasKey(name))
             return null;
 
         string json = Prefs.GetString(name);
+        List<string> unreadable = [];
+        T? record = null;
+        string damage;
         try
         {
-            return FromJSonString<T>(json);
+            record = RecordJson.Salvage<T>(json, unreadable);
+            if (unreadable.Count == 0)
+                return record;
+
+            damage = $"{string.Join(", ", unreadable)} could not be read and took the initial values";
+            Prefs.SetString(name, RecordJson.Write(record));
         }
         catch (JsonException exception)
         {
-            string aside = name + "_DAMAGED";
-            for (int number = 2; Prefs.HasKey(aside); number++)
-                aside = $"{name}_DAMAGED_{number}";
-            Prefs.SetString(aside, json);
+            damage = exception.Message;
             Prefs.DeleteKey(name);
-            Log.Fault($"The record \"{name}\" is damaged and was kept as \"{aside}\": {exception.Message}");
-            return null;
         }
+
+        string aside = name + "_DAMAGED";
+        for (int number = 2; Prefs.HasKey(aside); number++)
+            aside = $"{name}_DAMAGED_{number}";
+        Prefs.SetString(aside, json);
+        Prefs.KeepBackup();
+        Log.Fault($"The record \"{name}\" is damaged and was kept as \"{aside}\": {damage}");
+        return record;
     }
 
     public string ToJSonString() => RecordJson.Write(this);

@@ -58,18 +58,22 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void A_full_disk_is_logged_and_leaves_the_old_file_until_a_save_succeeds()
     {
+        using var disk = new SmallDisk();
+        using var launch = new Launched(configure: settings => settings.DataFolder = disk.Path);
+        string path = Path.Combine(disk.Path, Prefs.FileName);
         Log.Enabled = false;
         Prefs.SetInt("count", 1);
         Prefs.Save();
-        string before = File.ReadAllText(FilePath);
-        File.CreateSymbolicLink(AtomicFile.DraftOf(FilePath), "/dev/full");
+        string before = File.ReadAllText(path);
+        disk.Fill();
 
         Prefs.SetInt("count", 2);
         Assert.False(Prefs.Save());
 
-        Assert.Contains(game.LogLines, line => line.Contains("No space left"));
-        Assert.Equal(before, File.ReadAllText(FilePath));
-        game.Relaunch();
+        Assert.Contains(launch.LogLines, line => line.Contains("No space left"));
+        Assert.Equal(before, File.ReadAllText(path));
+        disk.Free();
+        launch.Relaunch();
         Assert.Equal(2, Prefs.GetInt("count"));
     }
 
