@@ -7,6 +7,9 @@ public static class SettingsLoader
 {
     public const string FileName = "appsettings.json";
 
+    // Far more than any settings take; a longer file is damage, and is refused before it is read.
+    private const long MostBytes = 1 << 20;
+
     /// <exception cref="LaunchException">The file is unreadable, or a value is bad.</exception>
     public static Settings Load(string programFolder, string environmentPrefix = "WHIRRAN_")
     {
@@ -16,7 +19,7 @@ public static class SettingsLoader
         {
             var sources = new ConfigurationBuilder();
             if (File.Exists(path))
-                sources.AddJsonStream(new MemoryStream(File.ReadAllBytes(path)));
+                sources.AddJsonStream(new MemoryStream(AtomicFile.ReadAll(path, MostBytes)));
             sources.AddEnvironmentVariables(environmentPrefix).Build().Bind(settings);
         }
         catch (InvalidOperationException exception)

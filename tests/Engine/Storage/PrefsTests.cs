@@ -55,6 +55,67 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged2"));
     }
 
+    // The first is sparse, and takes no room; the second is sound JSON that only its length gives away.
+    [Theory]
+    [InlineData(3L << 30, true)]
+    [InlineData(AtomicFile.MostBytes + 1, false)]
+    public void A_file_over_the_bound_is_set_aside_unread_and_the_backup_is_used(long length, bool isSparse)
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        Prefs.SetInt("count", 2);
+        game.Quit();
+        using (var file = new FileStream(FilePath, FileMode.Append))
+        {
+            if (isSparse)
+                file.SetLength(length);
+            else
+                file.Write(Enumerable.Repeat((byte)' ', (int)(length - file.Length)).ToArray());
+        }
+
+        game.Relaunch();
+
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.Equal(length, new FileInfo(FilePath + ".damaged").Length);
+        Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Fault && line.Text.Contains("set aside"));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("1e999")]
+    [InlineData("[1]")]
+    [InlineData("{\"count\": 2}")]
+    public void A_member_that_cannot_be_read_costs_only_itself_and_the_backup_is_kept(string value)
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.SetString("name", "old");
+        Prefs.Save();
+        Prefs.SetInt("count", 2);
+        game.Quit();
+        string backup = File.ReadAllText(FilePath + ".bak");
+        string damaged = $$"""{"count": {{value}}, "name": "new", "extra": {{value}}, "more": 3}""";
+        File.WriteAllText(FilePath, damaged);
+
+        game.Relaunch();
+
+        Assert.Equal((1, "new", false, 3), (Prefs.GetInt("count"), Prefs.GetString("name"), Prefs.HasKey("extra"),
+            Prefs.GetInt("more")));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Fault && line.Text.Contains("\"extra\""));
+        Prefs.SetInt("more", 4);
+        Prefs.Save();
+        Prefs.SetInt("more", 5);
+        Prefs.Save();
+        Assert.Equal(backup, File.ReadAllText(FilePath + ".bak"));
+
+        // A launch that finds a sound file keeps backups again.
+        game.Relaunch();
+        Prefs.SetInt("more", 6);
+        Prefs.Save();
+        Assert.Contains("\"more\": 5", File.ReadAllText(FilePath + ".bak"));
+    }
+
     [Fact]
     public void A_full_disk_is_logged_and_leaves_the_old_file_until_a_save_succeeds()
     {

@@ -47,7 +47,7 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("{\"Coins\": ")]
-    [InlineData("{\"Coins\": []}")]
+    [InlineData("{\"Coins\": [}")]
     [InlineData("null")]
     public void A_save_that_does_not_parse_is_kept_and_a_new_record_starts(string damaged)
     {

@@ -44,6 +44,7 @@ public sealed partial class ProgressionMapManager : SingletonComponent<Progressi
     {
         progressMap = new ProgressionMap(ProgressionDataConfig.Data);
         isCatchUp = StoredSettingsHelper.GetString(StoredSettingKeys.LastCatchUpVersionCode) == App.Version;
+        BringStepIntoRange();
         int index = Step.CurrentIndexProgression;
         isFinishProgressMap = index >= Rows.Count;
 

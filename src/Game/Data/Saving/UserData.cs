@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Whirran.Data;
 
 /// <summary>The player's save record. The field names are its JSON keys, in this order.</summary>
-public sealed class UserData : UserDataBase
+public sealed partial class UserData : UserDataBase
 {
     /// <summary>The player's skill, which picks the mix of bots.</summary>
     public int Level = 12;

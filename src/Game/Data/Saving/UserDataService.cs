@@ -7,7 +7,14 @@ public sealed partial class UserDataService : UserDataServiceBase<UserDataServic
 
     private static GameConfigManager Tables => GameConfigManager.Instance;
 
-    public override IEnumerator<Wait> Init() => IsWebFlow ? InitFromWebHost() : base.Init();
+    public override IEnumerator<Wait> Init()
+    {
+        yield return Wait.For(IsWebFlow ? InitFromWebHost() : base.Init());
+        var changes = userData.BringIntoRange();
+        UserData.LogBroughtIntoRange("save record", changes);
+        if (changes.Count > 0)
+            SetDirty();
+    }
 
     public override void Save(bool force = false)
     {
