@@ -102,8 +102,9 @@ public static class FileUtilities
         IS_ENCYPT_GAME ? Encryption.Decrypt(text, App.Settings.TextPassword) ?? text : text;
 
     /// <summary>
-    /// The full path, or null for an empty path and for one that is refused: a relative path that is rooted, or any
-    /// that leads out of the data folder. Only the folder operations that destroy nothing may name the folder itself.
+    /// The full path, or null for an empty path and for one that is refused: a name with a NUL in it, a relative path
+    /// that is rooted, or any that leads out of the data folder, by its own name or through a link on its way. Only
+    /// the folder operations that destroy nothing may name the folder itself.
     /// </summary>
     private static string? Inside(string? path, bool isAbsolutePath, bool mayBeTheFolder = false)
     {
@@ -111,19 +112,23 @@ public static class FileUtilities
             return null;
 
         string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(GetWritableFolder()));
-        string? full = Path.IsPathRooted(path) == isAbsolutePath
+        string? full = Path.IsPathRooted(path) == isAbsolutePath && !path.Contains('\0')
             ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, folder))
             : null;
-        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
-        bool isInside = full != null
-            && (full.StartsWith(folder + Path.DirectorySeparatorChar, comparison)
-                || (mayBeTheFolder && string.Equals(full, folder, comparison)));
-        if (isInside)
+        if (full != null && IsWithin(full, folder, mayBeTheFolder)
+            && FileLinks.Resolved(full) is { } real && IsWithin(real, FileLinks.Resolved(folder) ?? folder, mayBeTheFolder))
             return full;
 
         // Also with the log off: whoever asked for such a path has gone wrong, and should not go unnoticed.
-        Log.Fault($"The path \"{path}\" is not inside the data folder, and was refused.");
+        Log.Fault($"The path \"{path.Replace("\0", "\\0")}\" is not inside the data folder, and was refused.");
         return null;
+    }
+
+    private static bool IsWithin(string full, string folder, bool mayBeTheFolder)
+    {
+        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        return full.StartsWith(folder + Path.DirectorySeparatorChar, comparison)
+            || (mayBeTheFolder && string.Equals(full, folder, comparison));
     }
 
     private static string? Existing(string? path, bool isAbsolutePath) =>

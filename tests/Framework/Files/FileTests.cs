@@ -85,6 +85,52 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_link_out_of_the_data_folder_and_a_NUL_in_a_name_are_refused_and_touch_nothing()
+    {
+        using var outer = new DataFolder();
+        string data = Path.Combine(outer.Path, "data"), sibling = Path.Combine(outer.Path, "sibling");
+        using var launch = new Launched(configure: settings => settings.DataFolder = data);
+        Log.Enabled = false;
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(sibling).FullName, "keep.txt"), "kept");
+        Directory.CreateDirectory(Path.Combine(data, "sub"));
+        Directory.CreateSymbolicLink(Path.Combine(data, "away"), sibling);
+        Directory.CreateSymbolicLink(Path.Combine(data, "sub", "back"), "../away");
+        File.CreateSymbolicLink(Path.Combine(data, "secret.txt"), Path.Combine(sibling, "keep.txt"));
+        File.CreateSymbolicLink(Path.Combine(data, "loop"), Path.Combine(data, "loop"));
+        Directory.CreateSymbolicLink(Path.Combine(data, "inner"), Path.Combine(data, "sub"));
+        string[] before = Tree(outer.Path);
+
+        Action[] refused =
+        [
+            () => Assert.Null(FileUtilities.SaveTextFile("x", "away/inside.txt")),
+            () => Assert.Null(FileUtilities.SaveTextFile("x", "sub/back/keep.txt")),
+            () => Assert.Null(FileUtilities.SaveFile([1], "secret.txt")),
+            () => Assert.Null(FileUtilities.SaveFile([1], "loop/x")),
+            () => FileUtilities.SaveFileOtherThread([1], Path.Combine(data, "away", "new.bin")),
+            () => Assert.Null(FileUtilities.LoadTextFile("away/keep.txt")),
+            () => Assert.Null(FileUtilities.LoadFile("secret.txt")),
+            () => Assert.False(FileUtilities.DeleteFile("away/keep.txt")),
+            () => Assert.Null(FileUtilities.GetFiles("away")),
+            () => Assert.False(FileUtilities.IsFileExist("away/new/file.txt")),
+            () => FileUtilities.CreateDirectory("away/new"),
+            () => Assert.Null(FileUtilities.GetWritablePath("away/x")),
+            () => Assert.Null(FileUtilities.SaveTextFile("x", "name\0.txt")),
+            () => Assert.Null(FileUtilities.LoadFile("name\0.txt")),
+            () => Assert.Null(FileUtilities.GetWritablePath("\0")),
+            () => FileUtilities.CreateDirectory("new\0"),
+        ];
+        foreach (var call in refused)
+            call();
+
+        Assert.Equal(before, Tree(outer.Path));
+        Assert.Equal(refused.Length, launch.LogLines.Count(line => line.Contains("not inside the data folder")));
+        Assert.Equal(["a"], FileUtilities.LoadTextFile(FileUtilities.SaveTextFile("a", "inner/ok.txt"), true)!);
+
+        static string[] Tree(string root) =>
+            [.. Directory.EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories).Order()];
+    }
+
+    [Fact]
     public void Screenshots_never_overwrite_each_other()
     {
         List<string> saved = [];
