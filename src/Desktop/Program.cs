@@ -23,7 +23,7 @@ try
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+    LaunchRefusal.Tell(refusal.Message);
     return 1;
 }
 

@@ -16,6 +16,7 @@ internal sealed class RealProgram : IDisposable
     private readonly DataFolder folder;
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly string boxFile = Path.Combine(Path.GetTempPath(), $"whirran-box-{Guid.NewGuid():N}.txt");
 
     public RealProgram(VirtualDisplay display, DataFolder folder, params (string Name, string Value)[] environment)
     {
@@ -29,6 +30,7 @@ internal sealed class RealProgram : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "missing",
                 ["WHIRRAN_DataFolder"] = folder.Path,
                 ["WHIRRAN_Network__Reachable"] = "false",
+                ["WHIRRAN_REFUSAL_BOX_FILE"] = boxFile,
             },
             RedirectStandardError = true,
         };
@@ -76,6 +78,9 @@ internal sealed class RealProgram : IDisposable
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
+
+    /// <summary>The title and the text of the box that refused the launch; empty while none was shown.</summary>
+    public string Box => File.Exists(boxFile) ? File.ReadAllText(boxFile) : "";
 
     public bool HasReported(string eventName) => Read("logs/events.jsonl").Contains($"\"{eventName}\"");
 
@@ -139,6 +144,7 @@ internal sealed class RealProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        File.Delete(boxFile);
     }
 
     private string FindWindow()

@@ -16,6 +16,20 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         AssertRefused(game, complaint);
     }
 
+    [Theory]
+    [InlineData("a folder named launch.lock")]
+    [InlineData("a read-only disk")]
+    public void A_data_folder_that_cannot_serve_says_why_in_a_box(string obstacle)
+    {
+        using var disk = new SmallDisk(readOnly: obstacle == "a read-only disk");
+        if (obstacle != "a read-only disk")
+            Directory.CreateDirectory(Path.Combine(disk.Path, DataFolderLock.FileName));
+
+        using var game = new RealProgram(display, folder, ("WHIRRAN_DataFolder", disk.Path));
+
+        AssertRefused(game, obstacle == "a read-only disk" ? "Read-only file system" : obstacle);
+    }
+
     [Fact]
     public void A_second_launch_on_one_data_folder_is_refused_and_the_first_plays_on()
     {
@@ -110,7 +124,9 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     private static void AssertRefused(RealProgram game, string complaint)
     {
         var (code, errors) = game.WaitForExit();
-        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        string line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(complaint, line);
         Assert.Equal(1, code);
+        Assert.Equal($"Whirran cannot start\n{line}", game.Box);
     }
 }

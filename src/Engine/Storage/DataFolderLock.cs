@@ -3,6 +3,8 @@ namespace Whirran.Engine.Storage;
 /// <summary>Keeps a data folder for one launch. The system frees it when the process ends, however it ends.</summary>
 public sealed class DataFolderLock : IDisposable
 {
+    public const string FileName = "launch.lock";
+
     private readonly FileStream file;
 
     private DataFolderLock(FileStream file) => this.file = file;
@@ -22,9 +24,16 @@ public sealed class DataFolderLock : IDisposable
             throw Unwritable(folder, exception);
         }
 
+        string path = Path.Combine(folder, FileName);
+        if (Directory.Exists(path))
+        {
+            throw new LaunchException(
+                $"The data folder {folder} holds a folder named {FileName}, where {App.ProductName} keeps the file "
+                + "that shows it is running. Move that folder away, then start again.");
+        }
+
         try
         {
-            string path = Path.Combine(folder, "launch.lock");
             return new DataFolderLock(File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (UnauthorizedAccessException exception)
@@ -33,6 +42,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException)
         {
+            // The folder took a file a moment ago, so what stops this one is the lock.
             throw new LaunchException($"The data folder {folder} is in use: {App.ProductName} is already running.");
         }
     }

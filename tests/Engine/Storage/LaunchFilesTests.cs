@@ -49,6 +49,16 @@ public sealed class LaunchFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_lock_goes_is_named_as_the_cause()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.Path, DataFolderLock.FileName));
+
+        string message = Assert.Throws<LaunchException>(() => DataFolderLock.Acquire(folder.Path)).Message;
+
+        Assert.Contains($"a folder named {DataFolderLock.FileName}", message);
+    }
+
+    [Fact]
     public void The_log_keeps_its_newest_lines_within_its_bound()
     {
         using var log = new LogFile(folder.Path, TimeProvider.System, maxBytes: 1000);
