@@ -15,7 +15,8 @@ internal static class MainScene
         var screens = new SceneObject("GUIRoot", new GlobalData()).Holding(
             PlaceholderAds.Build(),
             ads.TestBox = AdTestBox.Build(ads),
-            services.Require<GameService>().FpsGo = FrameRateOverlay.Build());
+            services.Require<GameService>().FpsGo = FrameRateOverlay.Build(),
+            SaveNotice.Build());
         var preview = new SceneObject("Preview", new GlobalData()).Holding(PreviewTemplate.Build());
         return [services, screens, ScreenTable.Build(), preview];
     }

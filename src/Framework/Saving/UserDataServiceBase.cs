@@ -82,5 +82,12 @@ public abstract class UserDataServiceBase<T1, T2> : SingletonComponent<T1>
             SaveChanges();
     }
 
-    private void SaveChanges() => Save(force: false);
+    private void SaveChanges()
+    {
+        Save(force: false);
+
+        // Other values wait in the preferences too while the disk refuses them, and are tried again with the record.
+        if (!isDirty && Prefs.IsBehind)
+            Prefs.Save();
+    }
 }
