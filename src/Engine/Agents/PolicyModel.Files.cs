@@ -11,7 +11,7 @@ public sealed partial class PolicyModel
     {
         try
         {
-            return FromTensors(TensorFile.Read(AtomicFile.ReadAll(path)), layout);
+            return FromTensors(TensorFile.Read(File.ReadAllBytes(path)), layout);
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception) || exception is InvalidDataException)
         {

@@ -49,6 +49,16 @@ public sealed class LaunchFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_over_its_bound_is_refused_unread()
+    {
+        string message = Assert.Throws<LaunchException>(() => Load("""{"Seed": 4}""" + new string(' ', 2 << 20)))
+            .Message;
+
+        Assert.Contains(SettingsLoader.FileName, message);
+        Assert.Contains("bytes are more than", message);
+    }
+
+    [Fact]
     public void A_folder_where_the_lock_goes_is_named_as_the_cause()
     {
         Directory.CreateDirectory(Path.Combine(folder.Path, DataFolderLock.FileName));
