@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Whirran.Harness;
 
-/// <summary>A folder on a disk of its own: as small as asked, and full or read-only at will. Mounting needs root.</summary>
+/// <summary>A folder on a disk of its own, as small as asked, full or read-only at will. Mounting needs root.</summary>
 public sealed class SmallDisk : IDisposable
 {
     private const string Filler = "filler";

@@ -45,8 +45,9 @@ public static partial class RecordJson
 
             try
             {
+                var kind = Options.GetTypeInfo(field.PropertyType);
                 bool isRecord = member.Value.ValueKind == JsonValueKind.Object
-                    && Options.GetTypeInfo(field.PropertyType) is { Kind: JsonTypeInfoKind.Object, CreateObject: not null };
+                    && kind is { Kind: JsonTypeInfoKind.Object, CreateObject: not null };
                 set(record, isRecord
                     ? Fill(field.PropertyType, member.Value, $"{path}{member.Name}.", unreadable)
                     : member.Value.Deserialize(field.PropertyType, Options));

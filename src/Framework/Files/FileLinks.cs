@@ -16,7 +16,8 @@ internal static class FileLinks
     private static string? Resolve(string full, ref int links)
     {
         string real = Path.GetPathRoot(full)!;
-        foreach (string part in full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        var parts = full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        foreach (string part in parts)
         {
             string next = Path.Combine(real, part);
             if (new FileInfo(next).LinkTarget is { } target)

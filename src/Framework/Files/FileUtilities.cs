@@ -115,8 +115,8 @@ public static class FileUtilities
         string? full = Path.IsPathRooted(path) == isAbsolutePath && !path.Contains('\0')
             ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, folder))
             : null;
-        if (full != null && IsWithin(full, folder, mayBeTheFolder)
-            && FileLinks.Resolved(full) is { } real && IsWithin(real, FileLinks.Resolved(folder) ?? folder, mayBeTheFolder))
+        if (full != null && IsWithin(full, folder, mayBeTheFolder) && FileLinks.Resolved(full) is { } real
+            && IsWithin(real, FileLinks.Resolved(folder) ?? folder, mayBeTheFolder))
             return full;
 
         // Also with the log off: whoever asked for such a path has gone wrong, and should not go unnoticed.

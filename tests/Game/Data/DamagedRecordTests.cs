@@ -63,7 +63,8 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("CurrentDefaultProgressUserInfo.CurrentFragmentProgression", "-7", "0")]
     [InlineData("CurrentDefaultProgressUserInfo.LastFragmentProgression", "1000000", "12")]
     [InlineData("CurrentDefaultProgressUserInfo.RequireFragmentProgression", "99999", "50")]
-    public void A_value_that_no_play_reaches_is_brought_into_range_with_one_line(string field, string stored, string read)
+    public void A_value_that_no_play_reaches_is_brought_into_range_with_one_line(
+        string field, string stored, string read)
     {
         game.Record.CurrentDefaultProgressUserInfo = new()
         {

@@ -13,7 +13,8 @@ public sealed partial class ProgressionMapManager
         int index = step.CurrentIndexProgression;
         if (index < 0 || index > Rows.Count)
         {
-            int own = Rows.FindIndex(row => row.id == step.CurrentIDProgression && row.type == step.CurrentTypeProgression);
+            int own = Rows.FindIndex(
+                row => row.id == step.CurrentIDProgression && row.type == step.CurrentTypeProgression);
             int brought = own >= 0 ? own : Math.Clamp(index, 0, Rows.Count);
             step.CurrentIndexProgression = UserData.Clamped(
                 nameof(step.CurrentIndexProgression), index, brought, brought, changes);

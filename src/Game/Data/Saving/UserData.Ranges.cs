@@ -15,7 +15,8 @@ public sealed partial class UserData
         Level = Clamped(nameof(Level), Level, 0, int.MaxValue, changes);
         LoseMatch = Clamped(nameof(LoseMatch), LoseMatch, 0, int.MaxValue, changes);
         WinMatch = Clamped(nameof(WinMatch), WinMatch, 0, int.MaxValue, changes);
-        GraphicLevel = Clamped(nameof(GraphicLevel), GraphicLevel, UndetectedGraphicLevel, Quality.HighestLevel, changes);
+        GraphicLevel = Clamped(
+            nameof(GraphicLevel), GraphicLevel, UndetectedGraphicLevel, Quality.HighestLevel, changes);
         GameCountBetweenLevelProgress = Clamped(
             nameof(GameCountBetweenLevelProgress), GameCountBetweenLevelProgress, 0, int.MaxValue, changes);
         return changes;
@@ -34,6 +35,6 @@ public sealed partial class UserData
     public static void LogBroughtIntoRange(string what, List<string> changes)
     {
         if (changes.Count > 0)
-            Log.Fault($"The {what} held values that no play reaches, brought into range: {string.Join(", ", changes)}.");
+            Log.Fault($"The {what} held values that no play reaches, brought into range: {string.Join(", ", changes)}");
     }
 }
