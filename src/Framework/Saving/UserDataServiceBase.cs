@@ -34,6 +34,7 @@ public abstract class UserDataServiceBase<T1, T2> : SingletonComponent<T1>
             userData = stored;
         else
             CreateNewUserData();
+        OnLoaded();
 
         yield return Wait.EndOfFrame;
         IsInited = true;
@@ -57,6 +58,9 @@ public abstract class UserDataServiceBase<T1, T2> : SingletonComponent<T1>
     }
 
     public void SetDirty() => isDirty = true;
+
+    /// <summary>For a record to be checked once it is there, before anyone may read it.</summary>
+    protected virtual void OnLoaded() { }
 
     protected void RaiseUserDataChanged() => OnUserDataChanged?.Invoke();
 

@@ -7,14 +7,7 @@ public sealed partial class UserDataService : UserDataServiceBase<UserDataServic
 
     private static GameConfigManager Tables => GameConfigManager.Instance;
 
-    public override IEnumerator<Wait> Init()
-    {
-        yield return Wait.For(IsWebFlow ? InitFromWebHost() : base.Init());
-        var changes = userData.BringIntoRange();
-        UserData.LogBroughtIntoRange("save record", changes);
-        if (changes.Count > 0)
-            SetDirty();
-    }
+    public override IEnumerator<Wait> Init() => IsWebFlow ? InitFromWebHost() : base.Init();
 
     public override void Save(bool force = false)
     {
@@ -69,6 +62,14 @@ public sealed partial class UserDataService : UserDataServiceBase<UserDataServic
         userData?.MapIdSelected is { Length: > 0 } id ? id : Tables.MapConfig.MapDatas[0].ID;
 
     public void SetUserName(string name) => userData?.PlayerName = name;
+
+    protected override void OnLoaded()
+    {
+        var changes = userData.BringIntoRange();
+        UserData.LogBroughtIntoRange("save record", changes);
+        if (changes.Count > 0)
+            SetDirty();
+    }
 
     private IEnumerator<Wait> InitFromWebHost()
     {
