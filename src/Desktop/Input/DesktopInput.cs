@@ -100,8 +100,11 @@ internal sealed unsafe class DesktopInput : IDisposable
         _ => null,
     };
 
-    /// <summary>While a field has the caret, Ctrl and a letter go by what the key says, on any layout.</summary>
-    private static Key? LetterOf(SDL_Keycode letter) => letter switch
+    /// <summary>
+    /// The four letters that have keys of their own. While a field has the caret, Ctrl and one of them go by what
+    /// the key says, on any layout.
+    /// </summary>
+    private static Key? WasdKeyOf(SDL_Keycode letter) => letter switch
     {
         SDL_Keycode.SDLK_W => Key.W,
         SDL_Keycode.SDLK_A => Key.A,
@@ -122,7 +125,7 @@ internal sealed unsafe class DesktopInput : IDisposable
         {
             InputFeed.Text(pasted);
         }
-        else if (LetterOf(letter) is { } key)
+        else if (WasdKeyOf(letter) is { } key)
         {
             InputFeed.Key(key, down: true);
             InputFeed.Key(key, down: false);
@@ -141,7 +144,7 @@ internal sealed unsafe class DesktopInput : IDisposable
 
         var place = KeyAt(key.scancode);
         bool isLetter = place is Key.W or Key.A or Key.S or Key.D
-            || key.key == SDL_Keycode.SDLK_V || LetterOf(key.key) != null;
+            || key.key == SDL_Keycode.SDLK_V || WasdKeyOf(key.key) != null;
         if (key.down && isLetter && Devices.IsTyping && HasAny(key.mod, SDL_Keymod.SDL_KMOD_CTRL))
             Shortcut(key.key);
         else if (place is { } pressed)

@@ -34,7 +34,7 @@ public sealed class AudioTests : IDisposable
         var (madeOn, givenBackOn) = (new List<int>(), new List<(int Thread, int Made)>());
         var givenBack = new ManualResetEventSlim();
         AudioClip[] clips = [.. Enumerable.Range(0, 3).Select(i => new AudioClip(
-            $"Part {i}",
+            $"Clip {i}",
             0.1f,
             () =>
             {
