@@ -65,7 +65,7 @@ public sealed class PointerTests : IDisposable
         game.Click("Hard");
 
         Assert.Equal(6, slider.Value, 0.01f);
-        Assert.Equal(["Zoë-!"], heard);
+        Assert.Equal(["Zoë -"], heard);
         Assert.False(Devices.IsTyping);
         Assert.Equal(1, dropdown.Value);
         Assert.False(game.CanClick("Easy"));

@@ -44,18 +44,17 @@ public sealed partial class TextFieldTests : IDisposable
     [InlineData("{Home}{Ctrl+Shift+Right}", Name, "Zoe\u0308 ")]
     [InlineData("{Backspace}{Backspace}{Backspace}", "Zoe\u0308 L", "")]
     [InlineData("and more", "Zoe\u0308 Lynnand", "")]
-    [InlineData("{Ctrl+A}Ann\nand Bob\tand Cy", "Annand Boban", "")]
+    [InlineData("{Ctrl+A}Ann\nand Bob\tand Cy", "Ann and Bob ", "")]
+    [InlineData("{Ctrl+A}Zoe\nthe", "Zoe the", "")]
+    [InlineData("{Ctrl+A}Zoe\r\nthe", "Zoe the", "")]
+    [InlineData("{Ctrl+A}Zoe\rthe", "Zoe the", "")]
+    [InlineData("{Ctrl+A}Zoe\tthe", "Zoe the", "")]
+    [InlineData("{Ctrl+A}Zoe \r\n\r\n the", "Zoe the", "")]
+    [InlineData("{Ctrl+A}Zoe  the\n", "Zoe  the ", "")]
     [InlineData("{Shift+Left}{Shift+Left}😀😀😀", "Zoe\u0308 Ly😀😀", "")]
     public void Keys_move_select_and_edit_as_on_a_desktop(string keys, string text, string selected)
     {
-        foreach (System.Text.RegularExpressions.Match part in KeysOrText().Matches(keys))
-        {
-            if (part.Groups["keys"].Success)
-                Strike(part.Groups["keys"].Value.Split('+'));
-            else
-                InputFeed.Text(part.Value);
-            game.Step();
-        }
+        Play(keys);
 
         Assert.Equal((text, selected, true), (field.Text, field.SelectedText, field.IsEditing));
     }
@@ -80,6 +79,55 @@ public sealed partial class TextFieldTests : IDisposable
 
         Assert.Equal([Name], ended);
         Assert.Equal((Name, "", false), (field.Text, field.SelectedText, Devices.IsTyping));
+    }
+
+    [Theory]
+    [InlineData("Enter", "Zoe\u0308 Ly")]
+    [InlineData("Tab", "Zoe\u0308 Ly")]
+    [InlineData("Elsewhere", "Zoe\u0308 Ly")]
+    [InlineData("Escape", Name)]
+    public void Escape_gives_back_the_text_from_before_the_edit_and_every_other_way_out_keeps_the_edit(
+        string way, string kept)
+    {
+        Strike(["Backspace"]);
+        Strike(["Backspace"]);
+        game.Step();
+        if (way == "Elsewhere")
+            game.Click(way);
+        else
+            Strike([way]);
+        game.Step();
+
+        Assert.Equal([kept], ended);
+        Assert.Equal((kept, false), (field.Text, field.IsEditing));
+    }
+
+    [Theory]
+    [InlineData("!!", 0)]
+    [InlineData("!!!", 1)]
+    [InlineData("!!!!", 1)]
+    [InlineData("!!!{End}!", 2)]
+    [InlineData("{Ctrl+A}Zoe\nthe brave one", 1)]
+    [InlineData("{Ctrl+A}Zoe", 0)]
+    public void Filling_the_field_up_to_its_limit_or_past_it_is_told(string keys, int told)
+    {
+        int heard = 0;
+        field.LimitReached += () => heard++;
+        Play(keys);
+
+        Assert.Equal(told, heard);
+    }
+
+    private void Play(string keys)
+    {
+        foreach (System.Text.RegularExpressions.Match part in KeysOrText().Matches(keys))
+        {
+            if (part.Groups["keys"].Success)
+                Strike(part.Groups["keys"].Value.Split('+'));
+            else
+                InputFeed.Text(part.Value);
+            game.Step();
+        }
     }
 
     private static void Strike(string[] keys)

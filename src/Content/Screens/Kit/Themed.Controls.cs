@@ -7,6 +7,9 @@ internal static partial class Themed
     private const float SwitchWidth = 190, SwitchHeight = 84;
     private const float SelectionAlpha = 0.6f;
 
+    // The count sits on the field's upper edge, clear of the text, and has room for "99/99".
+    private const float CountWidth = 120, CountLift = 4;
+
     /// <summary>A button named after its text, which an icon may precede.</summary>
     public static Button Button(
         string text, Tone tone, Action? onClick, Sprite? icon = null,
@@ -62,7 +65,9 @@ internal static partial class Themed
         var field = Ui.TextField(
             name, Well(width, height), Ui.Label(placeholder, height / 2).Stretched(Theme.Gap, 4, Theme.Gap, 4));
         field.Selection?.Color = Theme.Sky.WithAlpha(SelectionAlpha);
-        return field.Sized(width, height);
+        field.Count = Ui.Label("", Theme.SmallText, Anchor.Right).Sized(CountWidth, Theme.SmallText + 8)
+            .Centered(Anchor.TopRight, -Theme.Gap, CountLift).Inactive();
+        return field.Holding(field.Count).With(new LimitCue()).Sized(width, height);
     }
 
     public static Dropdown Dropdown(string name, float width, float height = 72)

@@ -1,13 +1,10 @@
-using System.Globalization;
-using System.Text;
-
 namespace Whirran.Engine.UI;
 
 /// <summary>
-/// An editable line with the keys of a desktop's fields. A click starts the edit; Enter, Escape, Tab or a press
-/// elsewhere ends it, all in the same way.
+/// An editable line with the keys of a desktop's fields. A click starts the edit; Enter, Tab or a press elsewhere
+/// ends it and keeps what was typed, Escape ends it and gives back the text from before.
 /// </summary>
-public sealed class TextField : Operable
+public sealed partial class TextField : Operable
 {
     private const char PasswordMask = '•';
     private const float BlinkPeriod = 1;
@@ -17,8 +14,12 @@ public sealed class TextField : Operable
     // The end of the selection that stays put while Shift moves the caret; the caret's own place when none.
     private int anchor;
     private float caretMovedAt;
+    private string beforeEdit = "";
 
     public event Action<string>? EditEnded;
+
+    /// <summary>Typing or a paste has filled the field up to its limit, or was cut there.</summary>
+    public event Action? LimitReached;
 
     /// <summary>Shows the text, aligned to the left or centred.</summary>
     public Label Label { get; set; } = null!;
@@ -31,6 +32,9 @@ public sealed class TextField : Operable
 
     /// <summary>Shown while there is no text and no edit.</summary>
     public Graphic? Placeholder { get; set; }
+
+    /// <summary>Shows, while an edit lasts, how much of the limit the text takes.</summary>
+    public Label? Count { get; set; }
 
     /// <summary>How much the player can type; 0 sets no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -49,6 +53,7 @@ public sealed class TextField : Operable
 
             field = value;
             (caret, anchor) = (Math.Min(caret, value.Length), Math.Min(anchor, value.Length));
+            ShowCount();
         }
     } = "";
 
@@ -68,11 +73,13 @@ public sealed class TextField : Operable
         if (IsEditing || !Responds)
             return;
 
+        beforeEdit = Text;
         MoveCaret(Text.Length, extends: false);
         IsEditing = Devices.IsTyping = true;
         Devices.Typed += Insert;
         Devices.KeyPressed += OnKey;
         Devices.Pointer += OnAnyPointer;
+        ShowCount();
     }
 
     internal override void Style(ref Painter painter)
@@ -98,79 +105,24 @@ public sealed class TextField : Operable
         return left + TextBlock.WidthOf(Label.Text.AsSpan(0, index)) * size;
     }
 
+    private void ShowCount()
+    {
+        if (Count == null)
+            return;
+
+        bool isShown = IsEditing && CharacterLimit > 0;
+        if (Count.Object.IsActive != isShown)
+            Count.Object.SetActive(isShown);
+        if (isShown)
+            Count.Text = $"{Text.Length}/{CharacterLimit}";
+    }
+
     private void Cover(Image band, float from, float until)
     {
         var area = Label.Rect.Area;
         var middle = new Vector3(area.Min.X + (from + until) / 2, area.Center.Y, 0);
         band.Transform.LocalPosition = Label.Transform.LocalPosition + middle;
         band.Rect.Size = new Vector2(until - from, Caret.Rect.Size.Y);
-    }
-
-    private void Insert(string typed)
-    {
-        int room = CharacterLimit == 0 ? int.MaxValue : CharacterLimit - Text.Length + SelectionEnd - SelectionStart;
-        var kept = new StringBuilder();
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
-        {
-            if (rune.Utf16SequenceLength <= room - kept.Length)
-                kept.Append(rune.ToString());
-        }
-
-        if (kept.Length > 0)
-            Replace(SelectionStart, SelectionEnd, kept.ToString());
-    }
-
-    private void OnKey(Key key)
-    {
-        bool extends = Devices.IsHeld(Key.Shift), byWord = Devices.IsHeld(Key.Control);
-        bool collapses = HasSelection && !extends && !byWord;
-        switch (key)
-        {
-            case Key.A when byWord: MoveCaret(0, extends: false); MoveCaret(Text.Length, extends: true); break;
-            case Key.Backspace:
-                Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret));
-                break;
-            case Key.Delete: Erase(TextStops.After(Text, caret)); break;
-            case Key.Left when collapses: MoveCaret(SelectionStart, extends); break;
-            case Key.Right when collapses: MoveCaret(SelectionEnd, extends); break;
-            case Key.Left:
-                MoveCaret(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret), extends);
-                break;
-            case Key.Right:
-                MoveCaret(byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret), extends);
-                break;
-            case Key.Home: MoveCaret(0, extends); break;
-            case Key.End: MoveCaret(Text.Length, extends); break;
-            case Key.Enter or Key.Escape or Key.Tab: EndEdit(); break;
-        }
-    }
-
-    private void OnAnyPointer(PointerChange change)
-    {
-        if (change.Phase == PointerPhase.Down && HitTest.TargetAt(change.Position) != Object)
-            EndEdit();
-    }
-
-    /// <summary>Takes out the selection or, without one, what lies between the caret and the other place.</summary>
-    private void Erase(int otherEnd)
-    {
-        if (HasSelection)
-            Replace(SelectionStart, SelectionEnd, "");
-        else
-            Replace(Math.Min(caret, otherEnd), Math.Max(caret, otherEnd), "");
-    }
-
-    private void Replace(int from, int until, string with)
-    {
-        Text = Text[..from] + with + Text[until..];
-        MoveCaret(from + with.Length, extends: false);
-    }
-
-    private void MoveCaret(int to, bool extends)
-    {
-        (caret, caretMovedAt) = (to, Time.Real);
-        if (!extends)
-            anchor = to;
     }
 
     private void EndEdit()
@@ -183,6 +135,7 @@ public sealed class TextField : Operable
         Devices.Typed -= Insert;
         Devices.KeyPressed -= OnKey;
         Devices.Pointer -= OnAnyPointer;
+        ShowCount();
         EditEnded?.Invoke(Text);
     }
 }
