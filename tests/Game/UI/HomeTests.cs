@@ -24,6 +24,54 @@ public sealed class HomeTests
         Assert.Equal(name, Home.YourNameInput.Text);
     }
 
+    [Theory]
+    [InlineData("Enter", true, "Zoë")]
+    [InlineData("Enter", false, "Zoë")]
+    [InlineData("Tab", true, "Zoë")]
+    [InlineData("Elsewhere", true, "Zoë")]
+    [InlineData("Elsewhere", false, "Zoë")]
+    [InlineData("Escape", false, "Player")]
+    public void A_new_name_is_kept_the_moment_its_edit_ends(string way, bool isKilled, string kept)
+    {
+        using var game = Launch.AtHome();
+        TypeInto(game, "Zoë");
+        if (way == "Elsewhere")
+            game.ClickAt(App.ScreenSize * new Vector2(0.5f, 0.97f));
+        else
+            Strike(Enum.Parse<Key>(way));
+        game.Step();
+
+        if (isKilled)
+            game.RelaunchAfterKill();
+        else
+            game.Relaunch();
+        game.RunUntilShown(GUIName.GUI_ChoseFishHandler);
+        Assert.Equal(kept, Home.YourNameInput.Text);
+    }
+
+    [Theory]
+    [InlineData("Zoë", "Zoë", "3/16", false)]
+    [InlineData("Zoë\nthe\r\nbrave", "Zoë the brave", "13/16", false)]
+    [InlineData("Alexandra Wilhelmina", "Alexandra Wilhel", "16/16", true)]
+    [InlineData("Alexandra Wilhel", "Alexandra Wilhel", "16/16", true)]
+    public void The_name_field_counts_as_the_player_types_and_shakes_when_it_is_full(
+        string typed, string text, string count, bool shakes)
+    {
+        using var game = Launch.AtHome();
+        var field = game.Widget("Name").Transform;
+        float rest = field.LocalPosition.X, farthest = 0;
+        TypeInto(game, typed);
+        for (int frame = 0; frame < 30; frame++, game.Step())
+            farthest = Math.Max(farthest, Math.Abs(field.LocalPosition.X - rest));
+
+        Assert.Equal((text, shakes), (Home.YourNameInput.Text, farthest > 1));
+        Assert.Contains(count, game.Texts);
+        Assert.Equal(rest, field.LocalPosition.X, 0.01f);
+        Strike(Key.Enter);
+        game.Step();
+        Assert.DoesNotContain(count, game.Texts);
+    }
+
     [Fact]
     public void Coming_home_from_a_match_duplicates_nothing()
     {
@@ -71,6 +119,23 @@ public sealed class HomeTests
         game.ClickWhenReady("Settings/Close", timeoutSeconds: 2);
         game.ClickWhenReady("Animals", timeoutSeconds: 2);
         game.RunUntilShown(GUIName.GUI_ShopHandler);
+    }
+
+    /// <summary>Starts an edit with the pencil and types over the whole name, without ending the edit.</summary>
+    private static void TypeInto(LaunchedGame game, string typed)
+    {
+        game.Click("EditName");
+        Strike(Key.End);
+        for (int left = Home.YourNameInput.Text.Length; left > 0; left--)
+            Strike(Key.Backspace);
+        InputFeed.Text(typed);
+        game.Step();
+    }
+
+    private static void Strike(Key key)
+    {
+        InputFeed.Key(key, down: true);
+        InputFeed.Key(key, down: false);
     }
 
     [Theory]

@@ -37,6 +37,18 @@ public sealed partial class ChoseFish
 
     public void OnEditNameClicked() => YourNameInput.BeginEdit();
 
+    /// <summary>Keeps a new name at once, as the shop keeps a choice, so that no quit or kill undoes it.</summary>
+    public void OnNameEditEnded(string typed)
+    {
+        string name = typed.Trim() is { Length: > 0 } trimmed ? trimmed : DefaultName;
+        YourNameInput.Text = name;
+        if (Record.PlayerName == name)
+            return;
+
+        Record.PlayerName = name;
+        UserDataService.Instance.Save(force: true);
+    }
+
     public void OpenCheckUnlockPopup()
     {
         RefreshFishRender(resetRotation: false);

@@ -41,6 +41,8 @@ public sealed partial class ChoseFish : GUIBase
         return base.Show(parameter);
     }
 
+    protected override void OnWake() => YourNameInput.EditEnded += OnNameEditEnded;
+
     public override void OnEndShowing()
     {
         if (Record.IsActiveMapOcean && !MapOcean.IsFinishTutorial)
