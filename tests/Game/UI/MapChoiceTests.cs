@@ -47,8 +47,17 @@ public sealed class MapChoiceTests
         game.RunUntilShown(GUIName.GUI_MapOceanHandler);
         Assert.Contains(firstPage, game.Texts);
 
+        // The game has maps, not the planets of an older tale.
+        string title = GameConfigManager.Instance.MapConfig.GetMapById(LadderMap).Title;
+        List<string> said = [];
         foreach (string next in (string[])["Next", "Step1/Maps", "Next", "Step3/Title"])
+        {
+            said.AddRange(game.Texts);
             game.DoubleClick(next);
+        }
+
+        Assert.Contains($"Let's go to the new map, {title}.", said);
+        Assert.DoesNotContain(said, text => text.Contains("planet", StringComparison.OrdinalIgnoreCase));
         PlayAndExpect(game, "Step4/Play", LadderMap);
 
         game.Relaunch();
@@ -90,6 +99,35 @@ public sealed class MapChoiceTests
 
         game.ClickThrough("Next", "Next", "Step1/Maps", "Next");
         Assert.True(game.CanClick("Back"));
+    }
+
+    // What the card's own words say of a boss would be a second account, free to differ from the boss who comes.
+    [Theory]
+    [InlineData("world_03")]
+    [InlineData("world_02")]
+    [InlineData(LadderMap)]
+    public void A_card_leaves_its_boss_to_the_badge_and_the_badge_names_the_boss_who_fights_there(string map)
+    {
+        using var game = Launch.AtHome();
+        ProgressionMapManager.Instance.SetupNextProgressGameConfig(StepAfterTheMap);
+        MapOcean.IsFinishTutorial = true;
+        Open(game, OceanTutorial.Placement.Home);
+        game.Click($"{map}/Cover");
+        var (tile, popup) = (Stage.Find<MapOcean>()!.OceanChilds.Single(tile => tile.mapId == map),
+            Stage.Find<ChoseOceanPopup>()!);
+        string badge = popup.BossNameText.Text;
+        var bosses = GameConfigManager.Instance.DataConfig.BossCharacterShopData.Select(boss => boss.DisplayNameInShop);
+        Assert.DoesNotContain(
+            (string[])[tile.DescriptionText.Text, popup.messageText.Text], words => bosses.Any(words.Contains));
+
+        PlayAndExpect(game, "ChoseOceanPopup/Play", map);
+        game.RunUntil("the match is in play", () => Autopilot.Fighter is { isReady: true });
+        game.ShieldPlayer();
+        var bots = game.Match.botManager;
+        GameService.Instance.RemoteConfig.BossReviveTimeRequire = 1;
+        bots.OnPlayerKillBoss();
+        game.RunUntil("the boss is here", () => bots.BossScript != null);
+        Assert.Equal(badge, bots.BossScript!.Data.CharacterName);
     }
 
     private static void Open(Launched game, OceanTutorial.Placement placement)
