@@ -6,7 +6,8 @@ namespace Whirran.Content.Screens.Kit;
 /// </summary>
 internal sealed class LimitCue : Component
 {
-    private const float ShakeSeconds = 0.4f, ShakeReach = 14, Shakes = 3;
+    // Less far than the gap to a neighbouring button, so that the shake never lays the field over it.
+    private const float ShakeSeconds = 0.4f, ShakeReach = 10, Shakes = 3;
 
     private TextField field = null!;
     private double shakenAt = double.NegativeInfinity;

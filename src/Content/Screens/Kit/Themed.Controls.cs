@@ -7,8 +7,8 @@ internal static partial class Themed
     private const float SwitchWidth = 190, SwitchHeight = 84;
     private const float SelectionAlpha = 0.6f;
 
-    // The count sits on the field's upper edge, clear of the text, and has room for "99/99".
-    private const float CountWidth = 120, CountLift = 4;
+    // The count stands just above the field's right end, clear of the text, and has room for "99/99".
+    private const float CountWidth = 130, CountHeight = 40, CountLift = CountHeight / 2 + 2;
 
     /// <summary>A button named after its text, which an icon may precede.</summary>
     public static Button Button(
@@ -65,8 +65,8 @@ internal static partial class Themed
         var field = Ui.TextField(
             name, Well(width, height), Ui.Label(placeholder, height / 2).Stretched(Theme.Gap, 4, Theme.Gap, 4));
         field.Selection?.Color = Theme.Sky.WithAlpha(SelectionAlpha);
-        field.Count = Ui.Label("", Theme.SmallText, Anchor.Right).Sized(CountWidth, Theme.SmallText + 8)
-            .Centered(Anchor.TopRight, -Theme.Gap, CountLift).Inactive();
+        field.Count = Ui.Label("", CountHeight - 6, Anchor.Right).Sized(CountWidth, CountHeight)
+            .Centered(Anchor.TopRight, -Theme.Gap - CountWidth / 2, CountLift).Inactive();
         return field.Holding(field.Count).With(new LimitCue()).Sized(width, height);
     }
 
