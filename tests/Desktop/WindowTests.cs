@@ -96,7 +96,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.Press("Return");
         game.Click(925, 590);
 
-        game.WaitUntil("the match takes the name", () => game.Read("prefs.json").Contains("Max FoxTrot"));
+        game.WaitUntil("the match takes the name", () => game.Read("prefs.json").Contains("Max Fox Trot"));
     }
 
     [Fact]
