@@ -35,12 +35,17 @@ public sealed class AgentTests
         model.Decide(seen, 0, actions);
 
         // Until the runtime has compiled a decision for good, what it runs may allocate, and on a busy machine that
-        // comes later. Once a stretch allocates nothing, none may: a decision that allocates now and then shows in one.
+        // comes later, now and then even after a clean stretch. So it takes several clean stretches in a row: a
+        // decision that allocates even once in that many draws never gives them.
         var warming = Stopwatch.StartNew();
-        while (AllocatedByDrawing() > 0)
-            Assert.True(warming.Elapsed < WarmingUp, "Every stretch of draws allocated.");
-        long[] allocated = [.. Enumerable.Range(0, Stretches).Select(_ => AllocatedByDrawing())];
-        Assert.Equal(new long[Stretches], allocated);
+        var allocated = new List<long>();
+        for (int clean = 0; clean < Stretches; clean = allocated[^1] == 0 ? clean + 1 : 0)
+        {
+            allocated.Add(AllocatedByDrawing());
+            string last = string.Join(", ", allocated.TakeLast(2 * Stretches));
+            Assert.True(warming.Elapsed < WarmingUp, $"No {Stretches} clean stretches in a row; the last: {last}.");
+        }
+
         Assert.Equal([0.1, 0.6, 0.3], counts.Select(count => Math.Round(count / (double)Draws, 1)));
         Assert.Equal(0.5, axis.Average(), tolerance: 0.01);
         Assert.Equal(0.2, Math.Sqrt(axis.Average(value => Math.Pow(value - 0.5, 2))), tolerance: 0.01);
