@@ -16,6 +16,9 @@ public sealed unsafe class DesktopGame : IDisposable
     private const int StartHeight = 720;
     private const int MinimisedWaitMilliseconds = 100;
 
+    // The window's picture and its depth of 24 bits take four bytes a pixel each; the one on show is the display's.
+    private const int WindowBytesPerPixel = 4 + 4;
+
     private readonly DataFolderLock folderLock;
     private readonly DesktopHost host;
     private readonly Window window;
@@ -62,6 +65,12 @@ public sealed unsafe class DesktopGame : IDisposable
     public Runtime Runtime { get; }
 
     public FrameCounts Counts => renderer.Counts;
+
+    /// <summary>
+    /// What the renderer has handed the driver, with the window's own buffers, as of the last frame. A software driver
+    /// keeps all of it in this process.
+    /// </summary>
+    public long DriverBytes => renderer.DriverBytes + (long)WindowBytesPerPixel * screen.Width * screen.Height;
 
     /// <summary>For a tool that puts events in the window's queue or changes its size.</summary>
     public SDL_WindowID WindowId => SDL_GetWindowID(window.Handle);

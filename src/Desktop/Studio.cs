@@ -12,6 +12,9 @@ public sealed class Studio : IDisposable
     private readonly Window window = new(1, 1, hidden: true);
     private readonly Renderer renderer;
     private readonly Runtime runtime;
+
+    // The film stands in for the window, whose buffers the renderer does not count either.
+    private readonly DriverLedger filmLedger = new();
     private Surface? film;
 
     /// <summary>Attaches to a launch on a <see cref="HeadlessHost"/>.</summary>
@@ -36,7 +39,7 @@ public sealed class Studio : IDisposable
     public SKBitmap Photograph()
     {
         runtime.MakeCurrent();
-        var screen = Surface.Fit(ref film, window.Gl, (int)Host.ScreenSize.X, (int)Host.ScreenSize.Y);
+        var screen = Surface.Fit(ref film, window.Gl, filmLedger, (int)Host.ScreenSize.X, (int)Host.ScreenSize.Y);
         renderer.Draw(screen);
         ThrowLoggedException();
         return screen.Read();

@@ -20,7 +20,7 @@ public sealed class BenchTests(VirtualDisplay display) : IClassFixture<VirtualDi
     }
 
     [Fact]
-    public void A_short_soak_in_the_window_gets_through_the_lesson_by_events_alone_and_weighs_the_process()
+    public void A_short_soak_in_the_window_gets_through_the_lesson_by_events_alone_and_reports_what_is_resident()
     {
         var figures = Run("soak --window --seed 1 --minutes 2", display.Name);
 
@@ -31,6 +31,9 @@ public sealed class BenchTests(VirtualDisplay display) : IClassFixture<VirtualDi
         var byMatch = figures["rssMbByMatch"]!.AsArray().GetValues<double>();
         Assert.All(byMatch, resident => Assert.InRange(resident, 1, peak));
         Assert.NotNull(figures["rssGrowthMb"]);
+
+        // The game's own share leaves out at least the window's buffers, which take over a megabyte at any size.
+        Assert.InRange((double)figures["peakOwnMb"]!, 1, peak - 1);
     }
 
     [Fact]

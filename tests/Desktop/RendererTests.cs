@@ -181,7 +181,7 @@ public sealed class RendererTests : IDisposable
         studio.Photograph().Dispose();
 
         // What is left is the icon and the cube's few triangles.
-        long smoothScreen = 200 * 200 * 4 * 4 * 2, bannerBytes = 256 * 128 * 4 * 4 / 3, iconBytes = 64 * 64 * 4 * 4 / 3;
+        long smoothScreen = 200 * 200 * 4 * 4 * 2, bannerBytes = Chain(256, 128) * 4, iconBytes = Chain(64, 64) * 4;
         Assert.InRange(inWorld, smoothScreen + bannerBytes + iconBytes, long.MaxValue);
         Assert.InRange(studio.DriverBytes, iconBytes, iconBytes + 4096);
     }
@@ -195,7 +195,7 @@ public sealed class RendererTests : IDisposable
         var curtain = new PaintedTexture(8, 8, canvas => canvas.Clear(SKColors.Black)) { IsOpaque = true };
         Stage.Add(Ui.Canvas("Below", 0, Ui.Image(new Sprite("Hidden", hidden)).Sized(40)).Object);
         Stage.Add(Ui.Canvas("Cover", 1, Ui.Image(new Sprite("Curtain", curtain)).Stretched()).Object);
-        long bothBytes = (64 * 64 + 8 * 8) * 4 * 4 / 3;
+        long bothBytes = (Chain(64, 64) + Chain(8, 8)) * 4;
 
         var waited = Stopwatch.StartNew();
         do
@@ -224,9 +224,9 @@ public sealed class RendererTests : IDisposable
         var inWhite = new PaintedTexture(61, 64, Ring) { IsWhite = true };
         var letter = Ui.Image(new Sprite("Ring", inWhite)).Sized(170).Tinted(new Color(1, 0.8f, 0.2f, 0.9f));
         Stage.Add(Ui.Canvas("Letters", 0, letter).Object);
-        using var white = PhotographOnceHeld(61 * 64 * 4 / 3);
+        using var white = PhotographOnceHeld(Chain(61, 64));
         letter.Sprite = new Sprite("Ring", inColour);
-        using var colour = PhotographOnceHeld(61 * 64 * 4 / 3 + 61 * 64 * 4 * 4 / 3);
+        using var colour = PhotographOnceHeld(Chain(61, 64) + Chain(61, 64) * 4);
 
         Assert.Equal(colour.Pixels, white.Pixels);
         Assert.Contains(white.Pixels, pixel => pixel.Red is > 20 and < 200 && pixel.Blue < pixel.Green);
@@ -255,7 +255,7 @@ public sealed class RendererTests : IDisposable
         using var inBlocks = PhotographOnceHeld(Blocks);
         var full = new PaintedTexture(64, 32, Spot);
         (image.Sprite, small.Sprite) = (new Sprite("Spot", full), new Sprite("Spot", full));
-        using var inFull = PhotographOnceHeld(Blocks + 64 * 32 * 4 * 4 / 3);
+        using var inFull = PhotographOnceHeld(Blocks + Chain(64, 32) * 4);
 
         // A block has four colours on the line between two, so a pixel that mixes them may be off by a sixth of the
         // difference; that shows only where a picture is drawn small, and only on such pixels.
@@ -284,6 +284,10 @@ public sealed class RendererTests : IDisposable
         studio.Dispose();
         game.Dispose();
     }
+
+    /// <summary>The pixels of a picture and of each smaller one, with both sides halved in turn down to one.</summary>
+    private static long Chain(int width, int height) =>
+        (long)width * height + (width * height > 1 ? Chain(Math.Max(1, width / 2), Math.Max(1, height / 2)) : 0);
 
     /// <summary>Pictures are painted on other threads, and reach the driver some frames after they are asked.</summary>
     private SKBitmap PhotographOnceHeld(long bytes)

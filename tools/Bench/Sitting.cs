@@ -10,6 +10,7 @@ public sealed class Sitting
     private const float LongestWaitSeconds = 300;
 
     private readonly DesktopGame game;
+    private readonly OwnMemory own = new();
 
     private Sitting(DesktopGame game) => this.game = game;
 
@@ -26,7 +27,7 @@ public sealed class Sitting
             peaks[match] = Windowed.PeakRssMb;
         }
 
-        return new Figures(peaks, peaks[^1]);
+        return new Figures(peaks, peaks[^1], sitting.own.PeakOwnMb);
     }
 
     private void Browse()
@@ -80,11 +81,12 @@ public sealed class Sitting
 
             beforeFrame?.Invoke();
             game.RunFrame();
+            own.Look(game.DriverBytes);
             if (LocalAds.Current.Showing == AdKind.Interstitial)
                 LocalAds.Current.Dismiss();
         }
     }
 
     /// <param name="PeakRssMbByMatch">The peak so far, as each match's results are left.</param>
-    public sealed record Figures(double[] PeakRssMbByMatch, double PeakRssMb) : IFigures;
+    public sealed record Figures(double[] PeakRssMbByMatch, double PeakRssMb, double PeakOwnMb) : IFigures;
 }

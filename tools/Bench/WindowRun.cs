@@ -11,6 +11,7 @@ public sealed class WindowRun
     private const int MostFramesPerSecond = 500;
 
     private readonly DesktopGame game;
+    private readonly OwnMemory own = new();
     private int mostDrawCalls;
     private int mostTriangles;
 
@@ -32,19 +33,25 @@ public sealed class WindowRun
         double firstFrameMs = SinceProcessStartMs;
         Quality.Current.VerticalSync = false;
         while (!Windowed.IsShown(GUIName.GUI_ChoseFishHandler))
+        {
             game.RunFrame();
+            own.Look(game.DriverBytes);
+        }
         double homeScreenMs = SinceProcessStartMs;
 
         Runtime.State<MapChoice>().Id = map;
         GameService.Instance.PlayGame("Autopilot");
         while (Autopilot.Fighter is not { isReady: true })
+        {
             RunCountedFrame();
+            own.Look(game.DriverBytes);
+        }
 
         var fight = MeasureFight(seconds);
         double peakRssMb = Windowed.PeakRssMb;
         return new Figures(
             firstFrameMs, homeScreenMs, fight.PercentileMs(50), fight.PercentileMs(99), fight.PercentileMs(100),
-            MeasureFloor().PercentileMs(50), mostDrawCalls, mostTriangles, peakRssMb);
+            MeasureFloor().PercentileMs(50), mostDrawCalls, mostTriangles, peakRssMb, own.PeakOwnMb);
     }
 
     private FrameTimes MeasureFight(int seconds)
@@ -58,6 +65,7 @@ public sealed class WindowRun
         {
             autopilot.Steer();
             frames.Measure(frame);
+            own.Look(game.DriverBytes);
         }
 
         return frames;
@@ -90,6 +98,7 @@ public sealed class WindowRun
 
     /// <param name="HomeScreenMs">Until the home screen takes input; from process start, like the first frame.</param>
     /// <param name="DrawCalls">In the busiest frame from matchmaking on, as are the triangles.</param>
+    /// <param name="PeakOwnMb">Up to the end of the fight; the floor alone, after it, holds less.</param>
     public sealed record Figures(
         double FirstFrameMs,
         double HomeScreenMs,
@@ -99,5 +108,6 @@ public sealed class WindowRun
         double FloorFrameMs,
         int DrawCalls,
         int Triangles,
-        double PeakRssMb) : IFigures;
+        double PeakRssMb,
+        double PeakOwnMb) : IFigures;
 }

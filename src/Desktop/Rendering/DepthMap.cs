@@ -8,17 +8,19 @@ internal sealed unsafe class DepthMap : IDisposable
     public const int TextureUnit = 1;
 
     private readonly GL gl;
+    private readonly DriverLedger ledger;
     private readonly uint texture;
     private readonly uint framebuffer;
 
-    public DepthMap(GL gl, int side)
+    public DepthMap(GL gl, DriverLedger ledger, int side)
     {
-        (this.gl, Side) = (gl, side);
+        (this.gl, this.ledger, Side) = (gl, ledger, side);
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(GLEnum.Texture2D, texture = gl.GenTexture());
         gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0, GLEnum.DepthComponent,
             GLEnum.UnsignedShort, null);
+        Bytes = ledger.Change(0, sizeof(ushort) * side * side);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
@@ -32,6 +34,8 @@ internal sealed unsafe class DepthMap : IDisposable
     }
 
     public int Side { get; }
+
+    public long Bytes { get; private set; }
 
     /// <summary>The outermost texels are left out and stay empty, since they stand for everything beyond.</summary>
     public void BindForDrawing()
@@ -54,6 +58,7 @@ internal sealed unsafe class DepthMap : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
+        Bytes = ledger.Change(Bytes, 0);
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);

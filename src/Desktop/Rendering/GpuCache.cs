@@ -27,18 +27,6 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
         }
     }
 
-    /// <summary>What the copies held take up.</summary>
-    public long HeldBytes
-    {
-        get
-        {
-            long bytes = 0;
-            foreach (var (_, copy) in owned)
-                bytes += copy.Bytes;
-            return bytes;
-        }
-    }
-
     /// <summary>Starts making the asset on another thread, so that a new scene is made on every core.</summary>
     public void Expect(TAsset? asset)
     {

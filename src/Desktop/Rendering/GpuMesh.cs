@@ -6,16 +6,18 @@ namespace Whirran.Desktop.Rendering;
 internal sealed unsafe class GpuMesh : IDriverCopy
 {
     private readonly GL gl;
+    private readonly DriverLedger ledger;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
     private readonly int corners;
 
-    public GpuMesh(GL gl, MeshData data)
+    public GpuMesh(GL gl, DriverLedger ledger, MeshData data)
     {
-        this.gl = gl;
+        (this.gl, this.ledger) = (gl, ledger);
         (corners, Bounds) = (data.Indices.Length, data.Bounds);
-        Bytes = (long)data.Vertices.Length * sizeof(MeshVertex) + (long)data.Indices.Length * sizeof(int);
+        Bytes = ledger.Change(
+            0, (long)data.Vertices.Length * sizeof(MeshVertex) + (long)data.Indices.Length * sizeof(int));
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
@@ -34,7 +36,7 @@ internal sealed unsafe class GpuMesh : IDriverCopy
 
     public Bounds Bounds { get; }
 
-    public long Bytes { get; }
+    public long Bytes { get; private set; }
 
     public int Triangles => corners / 3;
 
@@ -52,5 +54,6 @@ internal sealed unsafe class GpuMesh : IDriverCopy
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertices, indices]);
+        Bytes = ledger.Change(Bytes, 0);
     }
 }

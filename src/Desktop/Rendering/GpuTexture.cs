@@ -12,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private const int Samples = 4;
 
     private readonly GL gl;
+    private readonly DriverLedger ledger;
     private readonly uint handle;
     private int width;
     private int height;
@@ -20,9 +21,9 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private Surface? drawnOn;
     private long pictureBytes;
 
-    public GpuTexture(GL gl, Texture texture, MadePicture? picture)
+    public GpuTexture(GL gl, DriverLedger ledger, Texture texture, MadePicture? picture)
     {
-        (this.gl, width, height) = (gl, texture.Width, texture.Height);
+        (this.gl, this.ledger, width, height) = (gl, ledger, texture.Width, texture.Height);
         handle = gl.GenTexture();
         Bind();
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
@@ -43,16 +44,15 @@ internal sealed unsafe class GpuTexture : IDriverCopy
             return;
         }
 
-        if (bitmap.ColorType == SKColorType.Alpha8)
+        bool isCoverage = bitmap.ColorType == SKColorType.Alpha8;
+        if (isCoverage)
             UploadCoverage((void*)bitmap.GetPixels(), bitmap.RowBytes);
         else
             Upload((void*)bitmap.GetPixels());
         if (texture is PaintedTexture { HasMipmaps: true })
         {
             gl.GenerateMipmap(GLEnum.Texture2D);
-
-            // A chain of smaller pictures adds a third.
-            pictureBytes = pictureBytes * 4 / 3;
+            Count(ChainBytes(isCoverage ? 1 : 4));
             UseMipmaps();
         }
     }
@@ -88,14 +88,14 @@ internal sealed unsafe class GpuTexture : IDriverCopy
             return;
         }
 
-        drawnOn = Surface.Fit(ref smoothSurface, gl, width, height, Samples);
+        drawnOn = Surface.Fit(ref smoothSurface, gl, ledger, width, height, Samples);
         drawnOn.Bind();
     }
 
     public void Resolve()
     {
         gl.Disable(EnableCap.ScissorTest);
-        drawnOn?.ResolveInto(surface ??= new Surface(gl, width, height, texture: handle));
+        drawnOn?.ResolveInto(surface ??= new Surface(gl, ledger, width, height, texture: handle));
         drawnOn = null;
     }
 
@@ -113,6 +113,23 @@ internal sealed unsafe class GpuTexture : IDriverCopy
         surface?.Dispose();
         smoothSurface?.Dispose();
         gl.DeleteTexture(handle);
+        Count(0);
+    }
+
+    private void Count(long bytes) => pictureBytes = ledger.Change(pictureBytes, bytes);
+
+    /// <summary>Of the picture and each smaller one, halving both sides in turn down to a pixel.</summary>
+    private long ChainBytes(long bytesPerPixel)
+    {
+        var (levelWidth, levelHeight) = ((long)width, (long)height);
+        long bytes = levelWidth * levelHeight * bytesPerPixel;
+        while ((levelWidth, levelHeight) != (1, 1))
+        {
+            (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
+            bytes += levelWidth * levelHeight * bytesPerPixel;
+        }
+
+        return bytes;
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
@@ -126,7 +143,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
     private void UploadPacked(IReadOnlyList<byte[]> levels)
     {
         var (levelWidth, levelHeight) = (width, height);
-        pictureBytes = 0;
+        long bytes = 0;
         for (int level = 0; level < levels.Count; level++)
         {
             fixed (byte* blocks = levels[level])
@@ -136,17 +153,18 @@ internal sealed unsafe class GpuTexture : IDriverCopy
                     (uint)levelHeight, 0, (uint)levels[level].Length, blocks);
             }
 
-            pictureBytes += levels[level].Length;
+            bytes += levels[level].Length;
             (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
         }
 
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Count - 1);
+        Count(bytes);
     }
 
     /// <summary>White with that much cover: the one byte stands for all four of a premultiplied colour.</summary>
     private void UploadCoverage(void* coverage, int rowBytes)
     {
-        pictureBytes = (long)width * height;
+        Count((long)width * height);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowBytes);
         gl.TexImage2D(
@@ -160,7 +178,7 @@ internal sealed unsafe class GpuTexture : IDriverCopy
 
     private void Upload(void* pixels)
     {
-        pictureBytes = 4L * width * height;
+        Count(4L * width * height);
         gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
             pixels);

@@ -10,6 +10,7 @@ internal sealed partial class Renderer
     private static readonly Color Backdrop = Color.Hex(0x14224F);
 
     private readonly GL gl;
+    private readonly DriverLedger ledger = new();
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly MeshPainter meshPainter;
@@ -26,8 +27,8 @@ internal sealed partial class Renderer
     public Renderer(GL gl)
     {
         this.gl = gl;
-        meshes = new MeshCache(gl);
-        textures = new TextureCache(gl);
+        meshes = new MeshCache(gl, ledger);
+        textures = new TextureCache(gl, ledger);
         meshPainter = new MeshPainter(gl, textures, Counts);
         batchPainter = new BatchPainter(gl, textures, Counts);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -36,9 +37,8 @@ internal sealed partial class Renderer
 
     public FrameCounts Counts { get; } = new();
 
-    /// <summary>What it keeps in the driver's memory: pictures, meshes and surfaces. Added up when asked.</summary>
-    public long DriverBytes =>
-        textures.HeldBytes + meshes.HeldBytes + (smoothScreen?.Bytes ?? 0) + (shadowMap?.Bytes ?? 0);
+    /// <summary>What it has handed the driver and not deleted: pictures, meshes, surfaces and shadow maps.</summary>
+    public long DriverBytes => ledger.Bytes;
 
     private ReadOnlySpan<PosedMesh> Posed => CollectionsMarshal.AsSpan(posed)[..posedCount];
 
@@ -233,7 +233,11 @@ internal sealed partial class Renderer
     {
         int samples = Quality.Current.AntiAliasingSamples;
         if (samples > 1)
-            return Camera.Main == null ? null : Surface.Fit(ref smoothScreen, gl, screen.Width, screen.Height, samples);
+        {
+            return Camera.Main == null
+                ? null
+                : Surface.Fit(ref smoothScreen, gl, ledger, screen.Width, screen.Height, samples);
+        }
 
         // The quality may be lowered in the middle of a match.
         FreeSmoothScreen();
@@ -268,7 +272,7 @@ internal sealed partial class Renderer
         if (shadowMap?.Side != (int)quality.ShadowResolution)
         {
             FreeShadowMap();
-            shadowMap = new ShadowMap(gl, meshPainter, (int)quality.ShadowResolution);
+            shadowMap = new ShadowMap(gl, ledger, meshPainter, (int)quality.ShadowResolution);
         }
 
         BeginSolids();

@@ -6,17 +6,17 @@ namespace Whirran.Desktop.Rendering;
 /// The world's depth as the sun sees it. Still scenery is drawn once and kept; each frame only the patch that moving
 /// things covered is restored from that, and those in view are drawn again.
 /// </summary>
-internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposable
+internal sealed class ShadowMap(GL gl, DriverLedger ledger, MeshPainter painter, int side) : IDisposable
 {
     // An area that follows what casts grows in steps, so that the scenery is seldom drawn again.
     private const float AreaStep = 4;
     private const float LiftInTexels = 1.5f;
     private const int UnseenTrianglesPerFrame = 8000;
 
-    private readonly DepthMap scenery = new(gl, side);
+    private readonly DepthMap scenery = new(gl, ledger, side);
 
     // Made last, so that it is the one left bound for the shaders to read.
-    private readonly DepthMap everything = new(gl, side);
+    private readonly DepthMap everything = new(gl, ledger, side);
     private Matrix4x4 worldToClip;
     private Matrix4x4 worldToMap;
     private Rect? trodden;
@@ -25,9 +25,6 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter, int side) : IDisposa
     private float lift;
 
     public int Side => side;
-
-    /// <summary>Two maps of 16-bit depths.</summary>
-    public long Bytes => 2L * 2 * side * side;
 
     public bool IsSoft { get; set; }
 

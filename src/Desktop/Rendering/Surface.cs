@@ -7,15 +7,16 @@ namespace Whirran.Desktop.Rendering;
 internal sealed unsafe class Surface : IDisposable
 {
     private readonly GL gl;
+    private readonly DriverLedger? ledger;
     private readonly uint framebuffer;
     private readonly List<uint> buffers = [];
 
     /// <param name="texture">
     /// Receives the colour, when it is not 0. Such a surface is only resolved into, and so it has no depth.
     /// </param>
-    public Surface(GL gl, int width, int height, int samples = 0, uint texture = 0)
+    public Surface(GL gl, DriverLedger ledger, int width, int height, int samples = 0, uint texture = 0)
     {
-        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        (this.gl, this.ledger, Width, Height, Samples) = (gl, ledger, width, height, samples);
         framebuffer = gl.GenFramebuffer();
         Bind();
         if (texture != 0)
@@ -24,8 +25,9 @@ internal sealed unsafe class Surface : IDisposable
             return;
         }
 
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        long bytes = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8)
+            + Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        Bytes = ledger.Change(0, bytes);
     }
 
     /// <summary>The window's own surface.</summary>
@@ -41,13 +43,13 @@ internal sealed unsafe class Surface : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>Keeps the surface if it has this shape, and otherwise replaces it.</summary>
-    public static Surface Fit(ref Surface? kept, GL gl, int width, int height, int samples = 0)
+    public static Surface Fit(ref Surface? kept, GL gl, DriverLedger ledger, int width, int height, int samples = 0)
     {
         if (kept != null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
             return kept;
 
         kept?.Dispose();
-        return kept = new Surface(gl, width, height, samples);
+        return kept = new Surface(gl, ledger, width, height, samples);
     }
 
     public void Bind()
@@ -84,9 +86,12 @@ internal sealed unsafe class Surface : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         foreach (uint buffer in buffers)
             gl.DeleteRenderbuffer(buffer);
+        buffers.Clear();
+        Bytes = ledger?.Change(Bytes, 0) ?? 0;
     }
 
-    private void Attach(FramebufferAttachment attachment, InternalFormat format)
+    /// <summary>Returns the bytes that the buffer takes.</summary>
+    private long Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         uint buffer = gl.GenRenderbuffer();
@@ -94,9 +99,9 @@ internal sealed unsafe class Surface : IDisposable
         gl.BindRenderbuffer(Target, buffer);
         uint samples = (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         gl.RenderbufferStorageMultisample(Target, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
 
         // Colour and a depth of 24 bits both take four bytes a sample.
-        Bytes += 4L * Width * Height * Math.Max(1, samples);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+        return 4L * Width * Height * Math.Max(1, samples);
     }
 }

@@ -4,7 +4,7 @@ using Texture = Whirran.Engine.Graphics.Texture;
 
 namespace Whirran.Desktop.Rendering;
 
-internal sealed class TextureCache(GL gl) : GpuCache<Texture, MadePicture, GpuTexture>
+internal sealed class TextureCache(GL gl, DriverLedger ledger) : GpuCache<Texture, MadePicture, GpuTexture>
 {
     // Nearly every driver reads the blocks; on one that does not, such pictures keep their full colour.
     private readonly bool canPack = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
@@ -37,7 +37,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, MadePicture, GpuTe
     protected override GpuTexture Upload(Texture asset, MadePicture? data)
     {
         using (data)
-            return new GpuTexture(gl, asset, data);
+            return new GpuTexture(gl, ledger, asset, data);
     }
 
     /// <summary>The picture's blocks, then those of each smaller picture down to a pixel when it has them.</summary>

@@ -47,7 +47,8 @@ public sealed class Soak : IDisposable
         double[] byMatch = [.. soak.residentMbByMatch];
         return new WindowFigures(
             figures.Matches, figures.ScreensSeen, figures.Exceptions, figures.Stalls, figures.HeapGrowthMb,
-            Windowed.PeakRssMb, soak.residentMbAtEnd - (byMatch is [var first, ..] ? first : soak.residentMbAtEnd),
+            Windowed.PeakRssMb, window.Own.PeakOwnMb,
+            soak.residentMbAtEnd - (byMatch is [var first, ..] ? first : soak.residentMbAtEnd),
             figures.Launches, figures.LongestLaunchMinutes, Math.Round(started.Elapsed.TotalMinutes, 1), byMatch);
     }
 
@@ -143,6 +144,7 @@ public sealed class Soak : IDisposable
         bool IFigures.IsSound => Exceptions == 0 && Stalls == 0;
     }
 
+    /// <param name="PeakOwnMb">The most that resident memory stood above the renderer's share in the driver.</param>
     /// <param name="RssGrowthMb">Resident memory at the end, less what it was when the first results came.</param>
     /// <param name="WallMinutes">How long the run took.</param>
     /// <param name="RssMbByMatch">Resident memory as each match's results came.</param>
@@ -153,6 +155,7 @@ public sealed class Soak : IDisposable
         int Stalls,
         double HeapGrowthMb,
         double PeakRssMb,
+        double PeakOwnMb,
         double RssGrowthMb,
         int Launches,
         int LongestLaunchMinutes,

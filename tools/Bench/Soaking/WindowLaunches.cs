@@ -46,6 +46,9 @@ internal sealed class WindowLaunches : ISoakedGame
 
     public TimeSpan LongestLaunch { get; private set; }
 
+    /// <summary>Read after every frame of every launch.</summary>
+    public OwnMemory Own { get; } = new();
+
     /// <summary>For the autopilot, which plays the fights on a gamepad.</summary>
     public Action<GamepadControl, Vector2> Gamepad => (control, value) => gamepad.Write(control, value);
 
@@ -114,6 +117,7 @@ internal sealed class WindowLaunches : ISoakedGame
         try
         {
             game!.RunFrame();
+            Own.Look(game.DriverBytes);
         }
         catch (Exception exception)
         {
