@@ -86,4 +86,14 @@ internal sealed partial class Renderer
             Guard.Run(static call => call.source.Draw(call.batch, call.camera), (source, batch, camera));
         batchPainter.Draw(batch, view.WorldToClip);
     }
+
+    /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>
+    private static void InsertInOrder<T, TRank>(List<T> list, T item, Func<T, TRank> rank)
+        where TRank : IComparable<TRank>
+    {
+        int place = list.Count;
+        while (place > 0 && rank(list[place - 1]).CompareTo(rank(item)) > 0)
+            place--;
+        list.Insert(place, item);
+    }
 }

@@ -20,9 +20,6 @@ internal sealed partial class Renderer
     private readonly List<PosedMesh> posed = [];
     private int posedCount;
     private int frame;
-    private ShadowMap? shadowMap;
-    private Surface? smoothScreen;
-    private GpuTexture? lastTarget;
 
     public Renderer(GL gl)
     {
@@ -104,16 +101,6 @@ internal sealed partial class Renderer
         Guard.Run(Canvas.DrawAll, ui);
     }
 
-    /// <summary>Equals keep the order in which they came, which a sort would not promise.</summary>
-    private static void InsertInOrder<T, TRank>(List<T> list, T item, Func<T, TRank> rank)
-        where TRank : IComparable<TRank>
-    {
-        int place = list.Count;
-        while (place > 0 && rank(list[place - 1]).CompareTo(rank(item)) > 0)
-            place--;
-        list.Insert(place, item);
-    }
-
     private void ExpectAssets()
     {
         batchPainter.Expect(ui);
@@ -162,41 +149,6 @@ internal sealed partial class Renderer
             posed.RemoveRange(posedCount, posed.Count - posedCount);
     }
 
-    /// <param name="spare">The world's anti-aliased surface, which a picture may borrow first.</param>
-    private void DrawIntoTextures(Surface? spare)
-    {
-        GpuTexture? texture = null;
-        foreach (var camera in Running<Camera>.All)
-        {
-            if (camera.Target == null || !IsOnShow(camera.Target))
-                continue;
-
-            texture = textures[camera.Target];
-            float scale = Math.Min(Canvas.PixelsPerUnit, 1);
-            texture.BindForDrawing(
-                (int)MathF.Ceiling(camera.Target.Width * scale), (int)MathF.Ceiling(camera.Target.Height * scale),
-                spare);
-            Clear(camera.Background ?? Color.Clear);
-            DrawView(camera, shadows: null);
-            texture.Resolve();
-        }
-
-        if (texture != lastTarget)
-            lastTarget?.FreeSmoothSurface();
-        lastTarget = texture;
-    }
-
-    private bool IsOnShow(RenderTexture target)
-    {
-        foreach (var run in ui.VisibleRuns)
-        {
-            if (run.Brush.Texture == target)
-                return true;
-        }
-
-        return false;
-    }
-
     /// <param name="smooth">Where the world is drawn first, to be anti-aliased into the screen.</param>
     private void DrawWorld(Surface screen, Surface? smooth)
     {
@@ -226,59 +178,6 @@ internal sealed partial class Renderer
             Clear(Backdrop);
         if (surface != screen && !IsWorldCovered)
             surface.ResolveInto(screen);
-    }
-
-    /// <summary>Where the world is drawn anti-aliased before it reaches the screen, when it is.</summary>
-    private Surface? SmoothScreen(Surface screen)
-    {
-        int samples = Quality.Current.AntiAliasingSamples;
-        if (samples > 1)
-        {
-            return Camera.Main == null
-                ? null
-                : Surface.Fit(ref smoothScreen, gl, ledger, screen.Width, screen.Height, samples);
-        }
-
-        // The quality may be lowered in the middle of a match.
-        FreeSmoothScreen();
-        return null;
-    }
-
-    private void FreeSmoothScreen()
-    {
-        smoothScreen?.Dispose();
-        smoothScreen = null;
-    }
-
-    private void FreeShadowMap()
-    {
-        shadowMap?.Dispose();
-        shadowMap = null;
-    }
-
-    private ShadowMap? UpdateShadows(Camera camera)
-    {
-        var quality = Quality.Current;
-        var lighting = Lighting.For(camera);
-        if (quality.Shadows == ShadowStyle.None)
-        {
-            FreeShadowMap();
-            return null;
-        }
-
-        if (lighting.Shadows == ShadowStyle.None)
-            return null;
-
-        if (shadowMap?.Side != (int)quality.ShadowResolution)
-        {
-            FreeShadowMap();
-            shadowMap = new ShadowMap(gl, ledger, meshPainter, (int)quality.ShadowResolution);
-        }
-
-        BeginSolids();
-        shadowMap.IsSoft = quality.Shadows == ShadowStyle.Soft && lighting.Shadows == ShadowStyle.Soft;
-        shadowMap.Update(Posed, camera, lighting, isSeen: !IsWorldCovered);
-        return shadowMap;
     }
 
     private void DrawUi(Surface screen)
