@@ -52,16 +52,7 @@ internal abstract class GpuCache<TAsset, TData, TCopy>
     /// </summary>
     public void UploadOneMade()
     {
-        TAsset? made = null;
-        foreach (var (asset, work) in underway)
-        {
-            if (work.IsCompleted)
-            {
-                made = asset;
-                break;
-            }
-        }
-
+        var made = underway.FirstOrDefault(static pair => pair.Value.IsCompleted).Key;
         if (made != null)
             _ = this[made];
     }
