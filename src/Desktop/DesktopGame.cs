@@ -168,6 +168,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private void MeasureScreen()
     {
         host.ScreenSize = window.PixelSize;
+        renderer.LargestScreen = window.DisplayPixelSize;
         (screen.Width, screen.Height) = ((int)host.ScreenSize.X, (int)host.ScreenSize.Y);
     }
 

@@ -27,6 +27,13 @@ public sealed class Studio : IDisposable
 
     public FrameCounts Counts => renderer.Counts;
 
+    /// <summary>The display that a window showing the launch would be on, in pixels.</summary>
+    public Vector2 LargestScreen
+    {
+        get => renderer.LargestScreen;
+        set => renderer.LargestScreen = value;
+    }
+
     /// <summary>What the renderer keeps in the driver, which a software driver keeps in this process.</summary>
     public long DriverBytes => renderer.DriverBytes;
 

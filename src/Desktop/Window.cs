@@ -64,6 +64,16 @@ internal sealed unsafe partial class Window : IDisposable
         }
     }
 
+    /// <summary>Of the display that the window is on, in pixels, or nothing when that is unknown.</summary>
+    public Vector2 DisplayPixelSize
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode == null ? Vector2.Zero : new Vector2(mode->w, mode->h) * mode->pixel_density;
+        }
+    }
+
     /// <summary>Of the display that the window is on, or 0 when that is unknown.</summary>
     public float RefreshRate
     {

@@ -62,6 +62,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_resize_within_the_display_keeps_the_worlds_smooth_surface_and_draws_the_world_in_its_corner()
+    {
+        // The driver would hold a surface deleted at a resize for some frames, beside the one made for the new size.
+        Quality.Current.Level = 4;
+        studio.LargestScreen = new Vector2(300, 260);
+        Stage.Add(new SceneObject("Cube", new MeshRenderer(Cube, Plain)).At(3, 0, 3));
+        Assert.Equal(SKColors.Red, ColorAt(3, 3));
+        long held = studio.DriverBytes;
+
+        foreach (var (width, height) in new[] { (180, 150), (300, 260), (240, 200) })
+        {
+            game.Host.ScreenSize = new Vector2(width, height);
+            Assert.Equal((SKColors.Red, SKColors.Black), (ColorAt(3, 3), ColorAt(-3, -3)));
+            Assert.Equal(held, studio.DriverBytes);
+        }
+    }
+
+    [Fact]
     public void A_mesh_is_drawn_where_its_bones_are_and_skipped_when_they_leave_the_view()
     {
         var bone = Stage.Add(new SceneObject("Bone").At(5, 0, 5));

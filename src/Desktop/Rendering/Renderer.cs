@@ -45,6 +45,9 @@ internal sealed partial class Renderer
     /// <summary>A picture or mesh that was asked for is still being made, or waits to be handed over.</summary>
     public bool IsMaking => textures.IsMaking || meshes.IsMaking;
 
+    /// <summary>The largest the screen is expected to be, in pixels: the display's size, or zero if unknown.</summary>
+    public Vector2 LargestScreen { get; set; }
+
     public void Draw(Surface screen)
     {
         Counts.Reset();
@@ -158,8 +161,8 @@ internal sealed partial class Renderer
         surface.Bind();
 
         // A single pixel is enough to have a world's pictures and shaders ready by the time its cover lifts.
-        if (IsWorldCovered)
-            gl.Viewport(0, 0, 1, 1);
+        var (width, height) = IsWorldCovered ? (1, 1) : (screen.Width, screen.Height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
 
         bool isBlank = true;
         foreach (var camera in Running<Camera>.All)
@@ -167,7 +170,7 @@ internal sealed partial class Renderer
             if (camera is { Target: not null } or { LayerMask: 0, Background: null })
                 continue;
 
-            Clear(camera.Background ?? (isBlank ? Backdrop : null));
+            ClearAsFarAs(screen, camera.Background ?? (isBlank ? Backdrop : null));
             DrawView(camera, camera == main ? shadows : null);
             if (IsWorldCovered && camera == main)
                 Rehearse(Viewpoint.Of(camera, shadows));
@@ -175,7 +178,7 @@ internal sealed partial class Renderer
         }
 
         if (isBlank)
-            Clear(Backdrop);
+            ClearAsFarAs(screen, Backdrop);
         if (surface != screen && !IsWorldCovered)
             surface.ResolveInto(screen);
     }
