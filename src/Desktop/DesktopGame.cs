@@ -16,7 +16,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private const int StartHeight = 720;
     private const int MinimisedWaitMilliseconds = 100;
 
-    // The window's picture and its depth of 24 bits take four bytes a pixel each; the one on show is the display's.
+    // The picture being drawn and its depth of 24 bits take four bytes a pixel each; the one on show is the display's.
     private const int WindowBytesPerPixel = 4 + 4;
 
     private readonly DataFolderLock folderLock;
