@@ -9,6 +9,7 @@ namespace Whirran.Tests.Desktop;
 [Collection(nameof(InProcessDisplay))]
 public sealed class DriverLedgerTests
 {
+    // A position, a normal, a colour, a point on the texture and a bone.
     private const int SizeOfVertex = 3 * 4 + 3 * 4 + 4 + 2 * 4 + 4;
 
     public DriverLedgerTests(VirtualDisplay display)
@@ -35,6 +36,8 @@ public sealed class DriverLedgerTests
             long before = ledger.Bytes;
             var made = Make(copy, gl, ledger);
             Assert.Equal(before + bytes, ledger.Bytes);
+
+            // Deleted twice, a copy takes out no more than it entered.
             made.Dispose();
             made.Dispose();
             Assert.Equal(before, ledger.Bytes);
