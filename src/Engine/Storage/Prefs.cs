@@ -50,6 +50,15 @@ public static class Prefs
     /// </summary>
     public static void KeepBackup() => Store.KeepsBackup = true;
 
+    /// <summary>
+    /// Leaves the backup as it is until <see cref="ReleaseBackup"/>, for a launch whose values hold records that are
+    /// read later than the first saves: until then, no one knows whether the backup is the last sound version.
+    /// </summary>
+    public static void HoldBackup() => Store.HoldsBackup = true;
+
+    /// <summary>Ends <see cref="HoldBackup"/>; a <see cref="KeepBackup"/> still holds.</summary>
+    public static void ReleaseBackup() => Store.HoldsBackup = false;
+
     // By way of its text, so that the file says 0.1 and not 0.10000000149011612.
     private static double Widen(float value) =>
         double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);

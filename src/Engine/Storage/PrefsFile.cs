@@ -26,6 +26,12 @@ internal sealed partial class PrefsFile : IDisposable
     /// </summary>
     public bool KeepsBackup { get; set; }
 
+    /// <summary>
+    /// Whether writes leave the backup alone until a reader of what the values hold has found them sound: a save
+    /// that comes before it may carry damage that the file's own reading cannot see.
+    /// </summary>
+    public bool HoldsBackup { get; set; }
+
     /// <summary>Whether the last save was refused, so that changes wait for a save that succeeds.</summary>
     public bool IsBehind { get; private set; }
 
@@ -57,7 +63,8 @@ internal sealed partial class PrefsFile : IDisposable
         try
         {
             if (changed)
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format), KeepsBackup);
+                AtomicFile.Write(
+                    path, JsonSerializer.SerializeToUtf8Bytes(values, Format), KeepsBackup || HoldsBackup);
             changed = false;
             if (IsBehind)
                 Log.Info("The preferences were saved again.");

@@ -36,6 +36,9 @@ public abstract class UserDataServiceBase<T1, T2> : SingletonComponent<T1>
             CreateNewUserData();
         OnLoaded();
 
+        // Only now is it known whether the record was sound; a damaged one keeps the backup for the whole launch.
+        Prefs.ReleaseBackup();
+
         yield return Wait.EndOfFrame;
         IsInited = true;
     }
@@ -65,7 +68,12 @@ public abstract class UserDataServiceBase<T1, T2> : SingletonComponent<T1>
     protected void RaiseUserDataChanged() => OnUserDataChanged?.Invoke();
 
     // Other components may still change the record in their own quit handlers, which all run before this event.
-    protected override void OnWake() => App.Quitting += SaveChanges;
+    // The preferences may be saved before the record is read, and must not take the place of a sound backup then.
+    protected override void OnWake()
+    {
+        App.Quitting += SaveChanges;
+        Prefs.HoldBackup();
+    }
 
     protected override void OnDestroy() => App.Quitting -= SaveChanges;
 

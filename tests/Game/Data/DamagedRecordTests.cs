@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Whirran.Providers;
+using Whirran.Tests.Game.Services;
 
 namespace Whirran.Tests.Game.Data;
 
@@ -6,7 +9,13 @@ public sealed class DamagedRecordTests : IDisposable
 {
     private const string Key = UserDataService.USER_DATA_PREF;
 
-    private readonly ServicesLaunch game = new ServicesLaunch().Started();
+    private readonly ServicesLaunch game;
+
+    private int launches;
+
+    // Each launch fetches another remote value, so that the preferences are saved before the record is read.
+    public DamagedRecordTests() => game = new ServicesLaunch(prepare: () => ProviderSet.Current.RemoteValues =
+        new FixedClient(("AdsFirstShow", (++launches).ToString(CultureInfo.InvariantCulture)))).Started();
 
     private static UserDataService Saves => UserDataService.Instance;
 
