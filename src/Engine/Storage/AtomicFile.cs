@@ -60,13 +60,16 @@ public static partial class AtomicFile
     /// that is longer than <paramref name="maxBytes"/> or <see cref="MostBytes"/>, is set aside under a new name, so
     /// that the next write cannot destroy it.
     /// </summary>
+    /// <param name="within">A folder that no link may lead the reading out of: such a link is set aside too.</param>
     public static T? Read<T>(
-        string path, Func<byte[], T> parse, Action<Exception>? onDamage = null, long maxBytes = MostBytes)
-        where T : class => Read(path, (_, content) => parse(content), onDamage, maxBytes);
+        string path, Func<byte[], T> parse, Action<Exception>? onDamage = null, long maxBytes = MostBytes,
+        string? within = null)
+        where T : class => Read(path, (_, content) => parse(content), onDamage, maxBytes, within);
 
     /// <summary>The same, with the path of the version being parsed: the file's own, or its backup's.</summary>
     public static T? Read<T>(
-        string path, Func<string, byte[], T> parse, Action<Exception>? onDamage = null, long maxBytes = MostBytes)
+        string path, Func<string, byte[], T> parse, Action<Exception>? onDamage = null, long maxBytes = MostBytes,
+        string? within = null)
         where T : class
     {
         foreach (string version in (string[])[path, BackupOf(path)])
@@ -74,7 +77,7 @@ public static partial class AtomicFile
             try
             {
                 if (File.Exists(version))
-                    return parse(version, ReadAll(version, maxBytes));
+                    return parse(version, ReadAll(version, maxBytes, within));
             }
             catch (Exception exception) when (
                 IsRefusal(exception) || exception is JsonException or FormatException or InvalidOperationException)
@@ -88,9 +91,14 @@ public static partial class AtomicFile
     }
 
     /// <summary>The bytes of a file no longer than the bound, read as <see cref="Read{T}"/> reads them.</summary>
-    /// <exception cref="IOException">The file cannot be read, or is longer than the bound.</exception>
-    public static byte[] ReadAll(string path, long maxBytes = MostBytes)
+    /// <exception cref="IOException">
+    /// The file cannot be read, is longer than the bound, or a link leads it out of <paramref name="within"/>.
+    /// </exception>
+    public static byte[] ReadAll(string path, long maxBytes = MostBytes, string? within = null)
     {
+        if (within != null && FileLinks.LeadsOutOf(path, within))
+            throw new IOException($"A link leads it out of {within}, and it is not read there.");
+
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         long bound = Math.Min(maxBytes, MostBytes);
         if (file.Length > bound)

@@ -25,7 +25,7 @@ internal sealed partial class PrefsFile
         SortedDictionary<string, object> backup;
         try
         {
-            backup = Members(AtomicFile.ReadAll(AtomicFile.BackupOf(path))).Values;
+            backup = Members(AtomicFile.ReadAll(AtomicFile.BackupOf(path), within: App.DataFolder)).Values;
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception) || exception is JsonException)
         {

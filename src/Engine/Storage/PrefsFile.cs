@@ -16,7 +16,8 @@ internal sealed partial class PrefsFile : IDisposable
     private readonly SortedDictionary<string, object> values;
     private bool changed;
 
-    public PrefsFile() => values = AtomicFile.Read<SortedDictionary<string, object>>(path, Parse) ?? Empty();
+    public PrefsFile() =>
+        values = AtomicFile.Read<SortedDictionary<string, object>>(path, Parse, within: App.DataFolder) ?? Empty();
 
     public bool IsSealed { get; set; }
 

@@ -45,7 +45,8 @@ public static partial class DataSaveLoad
         {
             var info = new FileInfo(backup);
             return info.Exists && info.Length <= maxBytes
-                ? StoredTexts.Parse(Encoding.UTF8.GetString(File.ReadAllBytes(backup)), quiet: true)
+                ? StoredTexts.Parse(
+                    Encoding.UTF8.GetString(AtomicFile.ReadAll(backup, maxBytes, PersistentDataPath)), quiet: true)
                 : null;
         }
         catch (Exception)
@@ -72,7 +73,7 @@ public static partial class DataSaveLoad
         bool anyFailure = false;
         if (!File.Exists(path))
             ReportFailure(new FileNotFoundException(null, path));
-        var loaded = AtomicFile.Read(path, Parse, ReportFailure, maxBytes);
+        var loaded = AtomicFile.Read(path, Parse, ReportFailure, maxBytes, PersistentDataPath);
         failed = anyFailure;
         return loaded;
 

@@ -92,9 +92,12 @@ public sealed class FileTests : IDisposable
         using var launch = new Launched(configure: settings => settings.DataFolder = data);
         Log.Enabled = false;
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(sibling).FullName, "keep.txt"), "kept");
+        Directory.CreateDirectory(Path.Combine(sibling, "deep"));
         Directory.CreateDirectory(Path.Combine(data, "sub"));
         Directory.CreateSymbolicLink(Path.Combine(data, "away"), sibling);
         Directory.CreateSymbolicLink(Path.Combine(data, "sub", "back"), "../away");
+        Directory.CreateSymbolicLink(Path.Combine(data, "deep"), Path.Combine(sibling, "deep"));
+        Directory.CreateSymbolicLink(Path.Combine(data, "esc"), "deep/..");
         File.CreateSymbolicLink(Path.Combine(data, "secret.txt"), Path.Combine(sibling, "keep.txt"));
         File.CreateSymbolicLink(Path.Combine(data, "loop"), Path.Combine(data, "loop"));
         Directory.CreateSymbolicLink(Path.Combine(data, "inner"), Path.Combine(data, "sub"));
@@ -104,6 +107,8 @@ public sealed class FileTests : IDisposable
         [
             () => Assert.Null(FileUtilities.SaveTextFile("x", "away/inside.txt")),
             () => Assert.Null(FileUtilities.SaveTextFile("x", "sub/back/keep.txt")),
+            () => Assert.Null(FileUtilities.SaveTextFile("x", "esc/escaped.txt")),
+            () => Assert.Null(FileUtilities.LoadTextFile("esc/keep.txt")),
             () => Assert.Null(FileUtilities.SaveFile([1], "secret.txt")),
             () => Assert.Null(FileUtilities.SaveFile([1], "loop/x")),
             () => FileUtilities.SaveFileOtherThread([1], Path.Combine(data, "away", "new.bin")),
