@@ -96,6 +96,33 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(["shark", "zelquin"], passed.Concat(game.Record.listSkinPassProgression));
     }
 
+    // Past the last row the finished step moves one index on for each fill, and a match fills it twice at most.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 2, 2)]
+    [InlineData(1, 3, 2)]
+    [InlineData(40, 80, 80)]
+    [InlineData(40, 99999, 80)]
+    public void A_finished_ladder_keeps_every_index_that_play_reaches_past_its_end(int played, int past, int read)
+    {
+        var rows = ProgressionMapManager.Instance.progressMap.ListProgressUnlockInOrder;
+        game.Record.CurrentDefaultProgressUserInfo = new()
+        {
+            CurrentIndexProgression = rows.Count + past,
+            CurrentIDProgression = rows[^1].id,
+            CurrentTypeProgression = ProgressionMapManager.hatType,
+            RequireFragmentProgression = rows[^1].fragmentRequire,
+        };
+        Saves.UserPlayedCount = played;
+        Saves.Save(force: true);
+
+        game.Restart();
+
+        Assert.Equal(rows.Count + read, game.Record.CurrentDefaultProgressUserInfo.CurrentIndexProgression);
+        Assert.Equal(past == read ? 0 : 1, game.LogLines.Count(line => line.Contains("into range")));
+    }
+
     private static JsonNode? Get(JsonObject record, string path) =>
         path.Split('.').Aggregate((JsonNode?)record, (node, name) => node![name]);
 
