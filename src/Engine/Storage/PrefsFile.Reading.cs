@@ -58,10 +58,17 @@ internal sealed partial class PrefsFile
                     number,
                 _ => null,
             };
+            // Of a name given twice the last copy stands, as it did when the file was read whole.
             if (value != null)
+            {
                 parsed[member.Name] = value;
-            else if (!parsed.ContainsKey(member.Name))
+                unreadable.Remove(member.Name);
+            }
+            else if (!unreadable.Contains(member.Name))
+            {
+                parsed.Remove(member.Name);
                 unreadable.Add(member.Name);
+            }
         }
 
         return (parsed, unreadable);

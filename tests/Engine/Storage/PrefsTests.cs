@@ -116,6 +116,26 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("\"more\": 5", File.ReadAllText(FilePath + ".bak"));
     }
 
+    // The backup holds 1. Of a name given twice the last copy stands, and only where it cannot be read is the
+    // backup's value taken.
+    [Theory]
+    [InlineData("2, \"count\": 3", 3)]
+    [InlineData("true, \"count\": 3", 3)]
+    [InlineData("2, \"count\": true", 1)]
+    [InlineData("true, \"count\": 3, \"count\": null", 1)]
+    public void Of_a_name_given_twice_the_last_copy_stands(string copies, int count)
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        Prefs.SetInt("count", 2);
+        game.Quit();
+        File.WriteAllText(FilePath, $$"""{"count": {{copies}}}""");
+
+        game.Relaunch();
+
+        Assert.Equal(count, Prefs.GetInt("count"));
+    }
+
     [Fact]
     public void A_full_disk_is_logged_and_leaves_the_old_file_until_a_save_succeeds()
     {
