@@ -13,5 +13,6 @@ public sealed class ConfigObject(string name, object? value)
     }
 
     /// <summary>The form that reports carry.</summary>
-    public override string ToString() => $"{Name}:{ConfigValue.ToText(Value)}";
+    /// <exception cref="FormatException">The value is, or reads as, a number that is not finite.</exception>
+    public override string ToString() => $"{Name}:{ConfigValue.ToReported(Value)}";
 }

@@ -13,6 +13,20 @@ internal static class ConfigValue
     public static string ToText(object? value) =>
         System.Convert.ToString(Plain(value), CultureInfo.InvariantCulture) ?? "";
 
+    /// <summary>
+    /// The value as reports carry it. A text that reads as a number that is not finite is refused too: whoever reads
+    /// the reports takes it for that number, as a field of numbers would.
+    /// </summary>
+    /// <exception cref="FormatException">The value is, or reads as, a number that is not finite.</exception>
+    public static string ToReported(object? value)
+    {
+        string text = ToText(value);
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            && !double.IsFinite(number)
+                ? throw NotFinite(number)
+                : text;
+    }
+
     /// <exception cref="FormatException">The value is a number that is not finite.</exception>
     /// <exception cref="InvalidCastException">The value does not fit the type.</exception>
     /// <exception cref="OverflowException">The value is too large for the type.</exception>

@@ -128,6 +128,8 @@ public sealed class AbConfigTests : IDisposable
     [InlineData("dayCalculationChange", "3000000000")]
     [InlineData("dayCalculationChange", "\"many\"")]
     [InlineData("unread", "1e999")]
+    [InlineData("unread", "\"NaN\"")]
+    [InlineData("unread", "\"-1e999\"")]
     public void An_answer_with_one_bad_value_is_refused_whole(string name, string value)
     {
         sdk.Gateway.Respond = _ => new Reply($$"""
