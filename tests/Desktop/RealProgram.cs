@@ -16,7 +16,6 @@ internal sealed class RealProgram : IDisposable
     private readonly DataFolder folder;
     private readonly Process process;
     private readonly Task<string> errors;
-    private readonly string boxFile = Path.Combine(Path.GetTempPath(), $"whirran-box-{Guid.NewGuid():N}.txt");
 
     public RealProgram(VirtualDisplay display, DataFolder folder, params (string Name, string Value)[] environment)
     {
@@ -30,7 +29,6 @@ internal sealed class RealProgram : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "missing",
                 ["WHIRRAN_DataFolder"] = folder.Path,
                 ["WHIRRAN_Network__Reachable"] = "false",
-                ["WHIRRAN_REFUSAL_BOX_FILE"] = boxFile,
             },
             RedirectStandardError = true,
         };
@@ -79,8 +77,35 @@ internal sealed class RealProgram : IDisposable
         return reader.ReadToEnd();
     }
 
-    /// <summary>The title and the text of the box that refused the launch; empty while none was shown.</summary>
-    public string Box => File.Exists(boxFile) ? File.ReadAllText(boxFile) : "";
+    /// <summary>
+    /// Waits for the box that refuses the launch, found by its title, and gives where it is and how large. The box's
+    /// title is of a kind that xdotool's search cannot read, and xwininfo can.
+    /// </summary>
+    public (string Id, int X, int Y, int Width, int Height) WaitForBox(string title)
+    {
+        Dictionary<string, string> info = [];
+        WaitUntil($"a box named \"{title}\" shows", () =>
+        {
+            info = Encoding.UTF8.GetString(display.Run("sh", $"-c \"xwininfo -name '{title}' 2>/dev/null\""))
+                .Split('\n').Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+            return info.ContainsKey("Map State") && info["Map State"] == "IsViewable";
+        });
+        int Number(string name) => int.Parse(info[name], CultureInfo.InvariantCulture);
+        string id = info["xwininfo"].Split(' ')[2];
+        return (id, Number("Absolute upper-left X"), Number("Absolute upper-left Y"), Number("Width"),
+            Number("Height"));
+    }
+
+    /// <summary>Presses Return in the box until the game ends.</summary>
+    public void CloseBox(string id)
+    {
+        for (var waited = Stopwatch.StartNew(); !process.HasExited; process.WaitForExit(TimeSpan.FromSeconds(1)))
+        {
+            display.Run("sh", $"-c \"xdotool key --window {id} Return 2>/dev/null\"");
+            Assert.True(waited.Elapsed < Patience, "The box would not close.");
+        }
+    }
 
     public bool HasReported(string eventName) => Read("logs/events.jsonl").Contains($"\"{eventName}\"");
 
@@ -144,7 +169,6 @@ internal sealed class RealProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        File.Delete(boxFile);
     }
 
     private string FindWindow()

@@ -15,6 +15,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private VirtualDisplay(int width, int height)
     {
+        (Width, Height) = (width, height);
         server = Process.Start(
             new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
             {
@@ -26,6 +27,10 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>A display of another size, for a test of its own.</summary>
     public static VirtualDisplay Sized(int width, int height) => new(width, height);

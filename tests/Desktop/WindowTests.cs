@@ -13,7 +13,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void A_bad_condition_stops_the_launch_with_one_line(string variable, string value, string complaint)
     {
         using var game = new RealProgram(display, folder, (variable, value));
-        AssertRefused(game, complaint);
+        AssertRefused(game, complaint, isBoxed: variable != "DISPLAY");
     }
 
     [Theory]
@@ -121,12 +121,21 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
     public void Dispose() => folder.Dispose();
 
-    private static void AssertRefused(RealProgram game, string complaint)
+    // Without a display there is nowhere to show the box, and the line on standard error is all there is.
+    private void AssertRefused(RealProgram game, string complaint, bool isBoxed = true)
     {
+        if (isBoxed)
+        {
+            var box = game.WaitForBox("Whirran cannot start");
+            bool fits = box is { X: >= 0, Y: >= 0 }
+                && box.X + box.Width <= display.Width && box.Y + box.Height <= display.Height;
+            Assert.True(fits, $"The box lies at {box} on a display of {display.Width}x{display.Height}.");
+            game.CloseBox(box.Id);
+        }
+
         var (code, errors) = game.WaitForExit();
         string line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.Contains(complaint, line);
         Assert.Equal(1, code);
-        Assert.Equal($"Whirran cannot start\n{line}", game.Box);
     }
 }
