@@ -1,3 +1,5 @@
+using Whirran.Content.Screens.Hud;
+
 namespace Whirran.Content.Fighters;
 
 /// <summary>
@@ -40,7 +42,11 @@ internal sealed class FighterMarks(CharacterBehavior fighter, Slider healthBar) 
     private void DressNameTag(CharacterNameUI? tag)
     {
         if (tag != dressedTag)
+        {
             tag?.Get<PlayerTag>()?.Wear(isPlayer);
+            tag?.Get<TagMarks>()?.Ring = isPlayer ? Ring : null;
+        }
+
         dressedTag = tag;
 
         // Tags of fighters who come later would be drawn over it.

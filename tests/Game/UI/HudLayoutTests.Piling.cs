@@ -45,6 +45,10 @@ public sealed partial class HudLayoutTests
         lesson.Drag("AimStick", new Vector2(-100, 0));
         lesson.RunUntil("the lesson's fight is on", () => lesson.CanClick("Skip"));
         lesson.Player.SetDead();
+
+        // As the popup springs open its buttons already show and take clicks, so Skip is gone from its first frame.
+        lesson.RunUntil("the revive starts to open", () => lesson.Texts.Contains("FREE REVIVE"));
+        Assert.False(lesson.CanClick("Skip") || IsDrawn(Pointing.Widget("Skip").Transform), "Skip shows as it opens");
         lesson.RunUntil("the revive offers a way out", () => lesson.Texts.Contains("No thanks"));
 
         List<string> faults = [];
@@ -89,6 +93,9 @@ public sealed partial class HudLayoutTests
                 yield return $"the names of {name} at {area} and {other.Name} at {other.Area} overlap";
         }
 
+        foreach (var fault in TooClose())
+            yield return fault;
+
         var shown = Shown();
         foreach (var fault in Faults(shown))
             yield return fault;
@@ -98,6 +105,12 @@ public sealed partial class HudLayoutTests
         {
             foreach (var tag in tags.Where(tag => tag.Area.Overlaps(area)))
                 yield return $"a notice {notice} at {area} lies on the name of {tag.Name} at {tag.Area}";
+        }
+
+        foreach (var rival in Bots)
+        {
+            foreach (var text in NoticeTexts(rival).Where(text => text.Contains("Your", StringComparison.Ordinal)))
+                yield return $"{rival.Data.CharacterName}'s notice says \"{text}\"";
         }
 
         var pointers = game.Match.Minimap.Object.GetAllInChildren<MapPlayerIcon>()

@@ -4,7 +4,7 @@ namespace Whirran.Content.Screens.Hud;
 /// Draws an off-screen icon in towards the middle until no widget at the edge covers it; its bearing stays. A panel
 /// that comes and goes, such as a call or a pick-up notice, hides it while it would lie on one instead, for drawn in
 /// past a panel in the middle the icon would stand over the player. So does an icon that came first, of a rival off the
-/// same way, so that the two never pile up.
+/// same way, so that the two never pile up. A rival's name steps off the icons that show.
 /// </summary>
 internal sealed class ClearOfWidgets(List<UiRect> widgets, float radius) : Component
 {
@@ -40,6 +40,19 @@ internal sealed class ClearOfWidgets(List<UiRect> widgets, float radius) : Compo
         var reach = new Vector2(radius * Canvas.PixelsPerUnit);
         square = new Rect(middle - reach, middle + reach);
         icon.Enabled = isShown = !HudPanel.Covers(square) && !IsOnEarlierIcon();
+    }
+
+    /// <summary>Writes the areas of the icons that show, as many as there is room for; says how many.</summary>
+    public static int Shown(Span<Rect> into)
+    {
+        int count = 0;
+        foreach (var icon in Running)
+        {
+            if (icon.isShown && count < into.Length)
+                into[count++] = icon.square;
+        }
+
+        return count;
     }
 
     private bool IsOnEarlierIcon()

@@ -1,7 +1,10 @@
 namespace Whirran.Content.Screens.Hud;
 
-/// <summary>Fades its object out while a condition holds, and back in afterwards.</summary>
-internal sealed class FadedWhile(Func<bool> condition) : Component
+/// <summary>
+/// Fades its object out while a condition holds, and back in afterwards; while another holds, it is gone at once, as
+/// a name is that would be half seen through another one.
+/// </summary>
+internal sealed class FadedWhile(Func<bool> condition, Func<bool>? hiddenAtOnce = null) : Component
 {
     private const float FadeSeconds = 0.25f;
 
@@ -12,7 +15,11 @@ internal sealed class FadedWhile(Func<bool> condition) : Component
 
     protected override void OnLateUpdate()
     {
-        if (App.IsDrawn)
+        if (!App.IsDrawn)
+            return;
+        if (hiddenAtOnce?.Invoke() == true)
+            group.Alpha = 0;
+        else
             group.Alpha += (condition() ? -1 : 1) * Time.UnscaledDelta / FadeSeconds;
     }
 }

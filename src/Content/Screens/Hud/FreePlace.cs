@@ -71,7 +71,8 @@ internal static class FreePlace
         _ => shift with { Y = other.Max.Y - area.Min.Y + PlacedOnScreen.Apart },
     };
 
-    private static Vector2 Into(Rect area, Rect window, Vector2 shift)
+    /// <summary>The shift nearest to the one given that keeps the area inside the window.</summary>
+    public static Vector2 Into(Rect area, Rect window, Vector2 shift)
     {
         var low = window.Min - area.Min;
         var high = window.Max - area.Max;

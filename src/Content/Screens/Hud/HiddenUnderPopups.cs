@@ -12,8 +12,12 @@ internal sealed class HiddenUnderPopups : Component
 
     protected override void OnLateUpdate()
     {
-        bool isCovered = GUIManagerBase.instance?.HasGUIShowed == true;
+        bool isCovered = GUIManagerBase.instance?.listHandler.Exists(IsUp) == true;
         group.Alpha = isCovered ? 0 : 1;
         group.CatchesPointer = group.Interactable = !isCovered;
     }
+
+    // From the moment it starts to open, for as it springs open its buttons already show and take clicks.
+    private static bool IsUp(GUIHandlerBase? popup) =>
+        popup.Exists() && popup.status is GUIStatus.Showing or GUIStatus.Showed;
 }

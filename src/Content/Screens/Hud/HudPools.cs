@@ -47,8 +47,8 @@ internal static class HudPools
         // A pick-up's notice finds a free place of its own, so it is not faded with the name.
         var lift = Ui.Node(
             "Lift",
-            name.With(new KeptOnScreen(), new FadedWhile(() => marks.IsFaded)),
-            arrow.With(new FadedWhile(() => marks.IsFaded)),
+            name.With(new KeptOnScreen(), new FadedWhile(() => marks.IsFaded, () => marks.IsCrowded)),
+            arrow.With(new FadedWhile(() => marks.IsFaded, () => marks.IsCrowded)),
             tag.SkillCollectedGo = Ui.Node("SkillCollected").Moved(0, 90).Object);
         return Ui.Make(tag, lift.With(new KeptClear(marks)))
             .With(new PlayerTag(tag.NameText, arrow), marks).Object;
@@ -67,10 +67,11 @@ internal static class HudPools
     {
         var skill = GameConfigManager.Instance.DataConfig.GetSkillBonusShopByID(id);
         var effect = new ParticleEnviroment { Timer = SkillSeconds, Particle = new ParticleEmitter(Twinkles) };
-        var words = Ui.Column(
-            -4, Text(skill.DisplayNameInShop).Tinted(Theme.Gold), Text(skill.Description, 26)).Aligned(Anchor.Left);
+        var description = Text(skill.Description, 26);
+        var words = Ui.Column(-4, Text(skill.DisplayNameInShop).Tinted(Theme.Gold), description).Aligned(Anchor.Left);
         var notice = Ui.Row(8, Icon(Icons.Of(skill.SkillInfo.Skill), 88), words).Named(id).Popping(lasts: SkillSeconds);
         var panel = new HudPanel();
-        return Ui.Make(effect, Ui.Make(effect.Particle), notice.With(panel, new KeptInView(panel))).Object;
+        return Ui.Make(effect, Ui.Make(effect.Particle), notice.With(
+            panel, new KeptInView(panel), new SaidToPlayer(description.Object))).Object;
     }
 }

@@ -4,7 +4,8 @@ namespace Whirran.Content.Screens.Hud;
 /// Keeps a name tag's marks clear. The player's go below a panel that comes down over them, such as a call, rather than
 /// fade: the player is to be found at a glance at any moment; only by as much as the marks are tall, though, since a
 /// panel that reaches lower has the player's marks under it anyway. A rival's name steps off the tags that come before
-/// it, so that no two names mix their letters; where no free place is near, it fades.
+/// it, off the player's ring and off the icons that point to fighters off the screen; side by side it keeps a letter's
+/// width from another name, so that the two never read as one word. Where no free place is near, it is hidden.
 /// </summary>
 internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
 {
@@ -12,6 +13,9 @@ internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
 
     // In lines of its own height: one line up or down stacks it on the other, and further it would leave its wearer.
     private const float Reach = 2;
+
+    // In canvas units, about a letter of a name: side by side, two names closer than this read as one word.
+    public const float NameGap = 14;
 
     protected override Rect? Measure()
     {
@@ -42,15 +46,26 @@ internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
     {
         Span<Rect> taken = stackalloc Rect[MostTags];
         int count = 0;
+        var gap = new Vector2(NameGap * Canvas.PixelsPerUnit, 0);
         foreach (var other in TagMarks.Running)
         {
-            if (count < MostTags && other != marks && other.ComesBefore(marks) && other.Area is { Width: > 0 } before)
-                taken[count++] = before;
+            if (count >= MostTags - 1 || other == marks || !other.ComesBefore(marks))
+                continue;
+            if (other.Area is { Width: > 0 } before)
+                taken[count++] = new Rect(before.Min - gap, before.Max + gap);
+            if (other.RingArea is { Width: > 0 } ring)
+                taken[count++] = ring;
         }
 
-        if (FreePlace.Fits(area, Vector2.Zero, taken[..count]))
-            return Vector2.Zero;
-        if (FreePlace.Find(area, Window, taken[..count]) is { } shift && shift.Length() <= Reach * area.Height)
+        // A rival just past the window's edge has its name kept inside, where the icon that points to it is.
+        count += ClearOfWidgets.Shown(taken[count..]);
+
+        // A name at the window's edge is slid inside anyway, so it is there that it has to be clear.
+        var inside = FreePlace.Into(area, Window, Vector2.Zero);
+        if (FreePlace.Fits(area, inside, taken[..count]))
+            return inside;
+        var found = FreePlace.Find(area, Window, taken[..count]);
+        if (found is { } shift && (shift - inside).Length() <= Reach * area.Height)
             return shift;
 
         marks.IsCrowded = true;

@@ -12,6 +12,12 @@ public sealed class TagMarks(Transform name, SceneObject arrow) : Component
         ? HudPanel.AroundShown(name).Union(HudPanel.ScreenArea(arrow.UiRect))
         : HudPanel.AroundShown(name);
 
+    /// <summary>The ring on the ground around the player, which names keep off as they keep off the arrow.</summary>
+    public SceneObject? Ring { get; set; }
+
+    /// <summary>In screen pixels, around the player's ring while it shows; empty for a rival.</summary>
+    public Rect RingArea => IsPlayers && Ring is { IsActiveInScene: true } ring ? OnScreen(ring) : default;
+
     /// <summary>Only the player's tag wears the arrow.</summary>
     public bool IsPlayers => arrow.IsActive;
 
@@ -46,6 +52,26 @@ public sealed class TagMarks(Transform name, SceneObject arrow) : Component
     }
 
     protected override void OnEnable() => Running.Add(this);
+
+    /// <summary>Around the corners of the pictures that lie flat on the ground.</summary>
+    private static Rect OnScreen(SceneObject ring)
+    {
+        var camera = CameraManager.Instance.mCamera;
+        Rect? around = null;
+        foreach (var picture in ring.GetAllInChildren<SpriteRenderer>())
+        {
+            var half = picture.Size / 2;
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var local = new Vector3(corner % 2 == 0 ? -half.X : half.X, corner < 2 ? -half.Y : half.Y, 0);
+                var point = camera.WorldToScreen(picture.Transform.ToWorld(local)).XY;
+                var dot = new Rect(point, point);
+                around = around is { } before ? before.Union(dot) : dot;
+            }
+        }
+
+        return around ?? default;
+    }
 
     protected override void OnDisable() => Running.Remove(this);
 }
