@@ -24,10 +24,7 @@ public sealed class IdTests : IDisposable
         string backup = sdk.StorePath + ".bak";
         bool strayFolder = trouble != "no folder";
         if (strayFolder)
-        {
-            File.Delete(backup);
-            Directory.CreateDirectory(backup);
-        }
+            PutFolderAt(backup);
         else
         {
             App.Settings.DataFolder = "no\0folder";
@@ -54,6 +51,25 @@ public sealed class IdTests : IDisposable
         Assert.All(
             sdk.Received(Path).GroupBy(report => (int)report["apiId"]!),
             named => Assert.Single(named.Select(report => (string?)report["pValue"]).Distinct()));
+    }
+
+    // The store's writer may put its backup back between the deletion and the folder's making.
+    private static void PutFolderAt(string path)
+    {
+        var trying = System.Diagnostics.Stopwatch.StartNew();
+        while (!Directory.Exists(path))
+        {
+            Assert.True(trying.Elapsed < TimeSpan.FromSeconds(10), $"No folder could be made at {path}.");
+            try
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+            catch (IOException)
+            {
+                // The writer was quicker; try again.
+            }
+        }
     }
 
     [Theory]
