@@ -10,7 +10,7 @@ using static SDL.SDL3;
 namespace Whirran.Desktop;
 
 /// <summary>A launch in a window. <see cref="Run"/> plays it; a tool may drive it frame by frame instead.</summary>
-public sealed unsafe class DesktopGame : IDisposable
+public sealed unsafe partial class DesktopGame : IDisposable
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
@@ -132,37 +132,6 @@ public sealed unsafe class DesktopGame : IDisposable
         window.Dispose();
         host.Dispose();
         folderLock.Dispose();
-    }
-
-    /// <summary>Waits for a change of scene, when most of what the last one held has just become garbage.</summary>
-    private void ReturnMemory()
-    {
-        bool isLaunch = tidiedScene == null;
-        tidiedScene = Stage.ActiveScene.Name;
-        if (isLaunch)
-            return;
-
-        renderer.FreeLeftovers();
-        isCollectionDue = true;
-
-        // A menu builds little and takes input as soon as it shows; a match builds its world behind the cover.
-        if (Camera.Main != null)
-            settling.Begin();
-    }
-
-    /// <summary>
-    /// Compacting the heap stops every thread for tens of milliseconds. Behind a cover (loading, matchmaking, a menu)
-    /// that is a pause between screens; over a world on show it would be a stumble in play, so there the collection
-    /// runs in the background instead, which gives back less at once but costs the frame nothing.
-    /// </summary>
-    private void CollectLeftovers()
-    {
-        isCollectionDue = false;
-        if (renderer.IsWorldCovered)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        else
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        NativeHeap.TrimElsewhere();
     }
 
     private void MeasureScreen()
