@@ -32,6 +32,14 @@ public sealed class DataFolderLock : IDisposable
                 + "that shows it is running. Move that folder away, then start again.");
         }
 
+        // Opening the lock would make or take hold of whatever the link leads to.
+        if (FileLinks.LeadsOutOf(path, folder))
+        {
+            throw new LaunchException(
+                $"The data folder {folder} holds a link named {FileName} that leads out of it, where "
+                + $"{App.ProductName} keeps the file that shows it is running. Remove that link, then start again.");
+        }
+
         try
         {
             return new DataFolderLock(File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

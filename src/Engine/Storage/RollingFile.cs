@@ -6,11 +6,16 @@ namespace Whirran.Engine.Storage;
 /// A file of lines. A full file becomes the previous one and a new one starts, so the two together stay bounded.
 /// Safe from any thread, and never throws: a line that cannot be written is dropped.
 /// </summary>
-public sealed class RollingFile(string path, int maxBytes) : IDisposable
+/// <param name="within">
+/// The folder the file belongs to. A link on the file's way that leads out of it is removed, never written through,
+/// and a file of its own is made in its place.
+/// </param>
+public sealed partial class RollingFile(string path, int maxBytes, string within) : IDisposable
 {
     private readonly Lock gate = new();
     private FileStream? file;
     private bool closed;
+    private string? removedLink;
 
     public string Path => path;
 
@@ -29,6 +34,10 @@ public sealed class RollingFile(string path, int maxBytes) : IDisposable
                 Close();
             }
         }
+
+        // Told once the file is let go of, since the log may be this very file.
+        if (Interlocked.Exchange(ref removedLink, null) is { } link)
+            Log.Fault($"{link} was a link out of {within}, and was removed: {Path} is now a file of the folder.");
     }
 
     public void Dispose()
@@ -46,8 +55,14 @@ public sealed class RollingFile(string path, int maxBytes) : IDisposable
         if (file.Position + line.Length > maxBytes)
         {
             Close();
-            string extension = System.IO.Path.GetExtension(Path);
-            File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous" + extension), overwrite: true);
+
+            // What stood at the file a moment ago may since have become a link, and the copy goes beside the file.
+            if (!ClearWay())
+            {
+                string extension = System.IO.Path.GetExtension(Path);
+                File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous" + extension), overwrite: true);
+            }
+
             file = Open();
         }
 
@@ -56,6 +71,7 @@ public sealed class RollingFile(string path, int maxBytes) : IDisposable
 
     private FileStream Open()
     {
+        ClearWay();
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
 
         // Unbuffered, so that the last lines before a crash are there.

@@ -7,7 +7,8 @@ public sealed class EventJournal : IDisposable
 {
     private const int MaxBytes = 1 << 20;
 
-    private readonly RollingFile file = new(System.IO.Path.Combine(App.DataFolder, "logs", "events.jsonl"), MaxBytes);
+    private readonly RollingFile file = new(
+        System.IO.Path.Combine(App.DataFolder, "logs", "events.jsonl"), MaxBytes, App.DataFolder);
     private Task writing = Task.CompletedTask;
 
     public static EventJournal Current => Runtime.State<EventJournal>();
