@@ -44,8 +44,8 @@ public sealed partial class OceanTutorial : Component
 
         var map = GameConfigManager.Instance.MapConfig.GetMapById(mapId);
         (step2MessageText.Text, step3MessageText.Text) = map.ShopData.MapEvent == MapEvent.Default
-            ? ("Here you can pick the map of your next match.", $"Let's go to the new map, {map.Title}.")
-            : ("There is a new event map.", "Let's try the event map!");
+            ? ("From the map, you can pick which planet to help.", $"Let's go to the new planet, {map.Title}.")
+            : ("There is a new event", "Let's try the event planet!");
         Step1(placement == Placement.Home
             ? Screens.GetGUI<ChoseFish>(GUIName.GUI_ChoseFishHandler)?.MapButton
             : Screens.GetGUI<EndGameV2>(GUIName.GUI_EndGameV2Handler)?.mapButton);
