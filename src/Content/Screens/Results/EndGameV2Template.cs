@@ -34,7 +34,8 @@ internal static class EndGameV2Template
             Theme.Margin,
             Score(panel),
             standIn.Ladder = Ladder(panel),
-            standIn.Before = Note(Icons.Gift, "Warming up", "Soon your kills will unlock new animals and whirrans."),
+            standIn.Before = Note(
+                Icons.Gift, "Warming up", "Soon your kills will unlock animals, whirrans, costumes and maps."),
             standIn.After = Note(Icons.Crown, "Champion!", "You have climbed the whole ladder of unlocks."),
             DoublePrize(panel))
             .With(standIn);
