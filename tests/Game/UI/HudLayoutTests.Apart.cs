@@ -61,6 +61,33 @@ public sealed partial class HudLayoutTests
     }
 
     [Fact]
+    public void A_name_faded_under_a_panel_takes_no_room_from_the_name_after_it()
+    {
+        var (hidden, after) = (Bots[0], Bots[1]);
+        var board = Assert.Single(Shown(), panel => panel.Name == "Leaderboard").Parts.Single();
+        var (width, height) = (MarksOf(after).Area.Width, MarksOf(after).Area.Height);
+
+        // Alone, the later name rests just left of the board's lower corner.
+        var corner = new Vector2(board.Min.X - 8 - width / 2, board.Min.Y + 0.8f * height);
+        PutUnder(after, corner, sidestep: new Vector2(-40, 0));
+        var alone = MarksOf(after).Area;
+        Assert.False(MarksOf(after).IsHidden || board.Overlaps(alone), $"The name at {alone} by {board} is hidden.");
+
+        // The earlier name, lower, lies on the board's edge, faded, and where it rests it would lie on the later one;
+        // its wearer stands far enough aside that the two do not jostle.
+        var aim = new Vector2(alone.Max.X - 8 + width / 2, alone.Center.Y - height / 2);
+        PutUnder(hidden, aim);
+        PutUnder(hidden, aim + TagOf(hidden).NameText.Rect.LocalToScreen(Vector2.Zero) - MarksOf(hidden).Area.Center);
+        game.RunFor(0.5f);
+        Assert.True(MarksOf(hidden).IsHidden && MarksOf(hidden).Area.Overlaps(alone),
+            $"The earlier name at {MarksOf(hidden).Area} is not hidden on the board at {board} under {alone}.");
+
+        var now = MarksOf(after).Area;
+        Assert.True((now.Center - alone.Center).Length() < SlackInPixels, $"The later name moved to {now} off {alone}.");
+        Assert.Equal(1f, Fade(after));
+    }
+
+    [Fact]
     public void A_pointer_never_lies_on_the_name_of_a_rival_just_past_the_edge_at_any_size()
     {
         var edge = Bots[0];

@@ -46,6 +46,9 @@ public sealed class HudPanel(params UiRect[] parts) : Component
         return around ?? default;
     }
 
+    /// <summary>Whether what the groups that a node lies in leave of it can be made out.</summary>
+    public static bool IsSeen(Transform node) => Opacity(node) >= Faint;
+
     /// <summary>Whether a part that shows of any panel lies on that part of the screen.</summary>
     public static bool Covers(Rect area)
     {

@@ -5,7 +5,8 @@ namespace Whirran.Content.Screens.Hud;
 /// fade: the player is to be found at a glance at any moment; only by as much as the marks are tall, though, since a
 /// panel that reaches lower has the player's marks under it anyway. A rival's name steps off the tags that come before
 /// it, off the player's ring and off the icons that point to fighters off the screen; side by side it keeps a letter's
-/// width from another name, so that the two never read as one word. Where no free place is near, it is hidden.
+/// width from another name, so that the two never read as one word. Where no free place is near, it is hidden, and
+/// a hidden name takes no room from those after it.
 /// </summary>
 internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
 {
@@ -19,12 +20,13 @@ internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
 
     protected override Rect? Measure()
     {
-        marks.IsCrowded = false;
         var area = marks.Area;
         return area.Width > 0 && IsInSight(area) ? area : null;
     }
 
-    protected override Vector2 ShiftFrom(Rect area) => marks.IsPlayers ? BelowPanels(area) : OffTagsBefore(area);
+    protected override Vector2? ShiftFrom(Rect area) => marks.IsPlayers ? BelowPanels(area) : OffTagsBefore(area);
+
+    protected override void Placed(bool isNowhere) => marks.IsCrowded = isNowhere;
 
     private static Vector2 BelowPanels(Rect area)
     {
@@ -42,14 +44,14 @@ internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
         return drop <= 0 || drop > area.Height ? Vector2.Zero : new Vector2(0, -drop);
     }
 
-    private Vector2 OffTagsBefore(Rect area)
+    private Vector2? OffTagsBefore(Rect area)
     {
         Span<Rect> taken = stackalloc Rect[MostTags];
         int count = 0;
         var gap = new Vector2(NameGap * Canvas.PixelsPerUnit, 0);
         foreach (var other in TagMarks.Running)
         {
-            if (count >= MostTags - 1 || other == marks || !other.ComesBefore(marks))
+            if (count >= MostTags - 1 || other == marks || other.IsHidden || !other.ComesBefore(marks))
                 continue;
             if (other.Area is { Width: > 0 } before)
                 taken[count++] = new Rect(before.Min - gap, before.Max + gap);
@@ -68,7 +70,6 @@ internal sealed class KeptClear(TagMarks marks) : PlacedOnScreen
         if (found is { } shift && (shift - inside).Length() <= Reach * area.Height)
             return shift;
 
-        marks.IsCrowded = true;
-        return Vector2.Zero;
+        return null;
     }
 }

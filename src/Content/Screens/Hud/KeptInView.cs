@@ -17,7 +17,7 @@ internal sealed class KeptInView(HudPanel self) : PlacedOnScreen
         return IsInSight(area) ? area : null;
     }
 
-    protected override Vector2 ShiftFrom(Rect area)
+    protected override Vector2? ShiftFrom(Rect area)
     {
         Span<Rect> taken = stackalloc Rect[MostParts];
         int count = TagMarks.Shown(taken);

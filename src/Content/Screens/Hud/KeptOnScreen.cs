@@ -9,7 +9,7 @@ internal sealed class KeptOnScreen : PlacedOnScreen
         return area.Width > 0 && IsInSight(area) ? area : null;
     }
 
-    protected override Vector2 ShiftFrom(Rect area)
+    protected override Vector2? ShiftFrom(Rect area)
     {
         var window = Window;
         return Vector2.Min(Vector2.Max(Vector2.Zero, window.Min - area.Min), window.Max - area.Max);

@@ -33,19 +33,30 @@ internal abstract class PlacedOnScreen : Component
         // Most of these move nothing in most frames.
         if (Transform.LocalPosition != rest)
             Transform.LocalPosition = rest;
-        if (!App.IsDrawn || Canvas.Of(Transform) is not { } canvas || Measure() is not { } area)
+        if (!App.IsDrawn || Canvas.Of(Transform) is not { } canvas)
             return;
+        if (Measure() is not { } area)
+        {
+            Placed(isNowhere: false);
+            return;
+        }
 
         var shift = ShiftFrom(area);
-        if (shift != Vector2.Zero)
-            canvas.MoveOnScreen(Transform, area.Center, shift);
+        Placed(isNowhere: shift is null);
+        if (shift is { } found && found != Vector2.Zero)
+            canvas.MoveOnScreen(Transform, area.Center, found);
     }
 
     /// <summary>Where it shows at rest, in screen pixels, or nothing if it is to stay there.</summary>
     protected abstract Rect? Measure();
 
-    /// <summary>How far to move from where it rests, in screen pixels.</summary>
-    protected abstract Vector2 ShiftFrom(Rect area);
+    /// <summary>How far to move from where it rests, in screen pixels, or nothing where no place near will do.</summary>
+    protected abstract Vector2? ShiftFrom(Rect area);
+
+    /// <summary>Told, once it is placed in a frame, whether it found no place and stays where it rests.</summary>
+    protected virtual void Placed(bool isNowhere)
+    {
+    }
 
     /// <summary>Whether the area lies at least partly in the window.</summary>
     protected static bool IsInSight(Rect area) => area.Overlaps(new Rect(Vector2.Zero, App.ScreenSize));

@@ -29,13 +29,19 @@ public sealed class TagMarks(Transform name, SceneObject arrow) : Component
     /// <summary>The player's marks always show; a rival's make way.</summary>
     public bool IsFaded => !IsPlayers && (IsCrowded || IsUnderPanel);
 
+    /// <summary>
+    /// Its name cannot be seen, so it takes no room from the names after it nor from notices: crowded out in this
+    /// frame already, or faded out.
+    /// </summary>
+    public bool IsHidden => IsCrowded || !HudPanel.IsSeen(name);
+
     /// <summary>Writes the areas of the tags whose names show, as many as there is room for; says how many.</summary>
     public static int Shown(Span<Rect> into)
     {
         int count = 0;
         foreach (var tag in Running)
         {
-            if (count < into.Length && tag.Area is { Width: > 0 } area)
+            if (count < into.Length && !tag.IsHidden && tag.Area is { Width: > 0 } area)
                 into[count++] = area;
         }
 
