@@ -83,7 +83,8 @@ public sealed partial class HudLayoutTests
             $"The earlier name at {MarksOf(hidden).Area} is not hidden on the board at {board} under {alone}.");
 
         var now = MarksOf(after).Area;
-        Assert.True((now.Center - alone.Center).Length() < SlackInPixels, $"The later name moved to {now} off {alone}.");
+        float moved = (now.Center - alone.Center).Length();
+        Assert.True(moved < SlackInPixels, $"The later name moved to {now} from {alone}.");
         Assert.Equal(1f, Fade(after));
     }
 

@@ -1,3 +1,4 @@
+using Whirran.Content.Fighters;
 using Whirran.Content.Screens.Hud;
 
 namespace Whirran.Tests.Game.UI;
@@ -83,6 +84,11 @@ public sealed partial class HudLayoutTests
             yield return "the player's name or arrow is faded";
         if (own.Transform.Parent!.Children[^1] != own.Transform)
             yield return "a rival's tag is drawn over the player's";
+        if (own.NameText.Color != PlayerTag.Color)
+            yield return $"the player's name is {own.NameText.Color}, not the player's own colour";
+        var ring = ownMarks.Ring?.GetAllInChildren<SpriteRenderer>().FirstOrDefault();
+        if (ownMarks.RingArea.Width <= 0 || ring is not { Enabled: true, Color: var tone } || tone != PlayerTag.Color)
+            yield return "the player's ring is not shown whole in the player's own colour";
 
         var tags = game.Fighters.Select(fighter => fighter.CRenderer.UserName).OfType<CharacterNameUI>()
             .Where(tag => tag.NameText.Object.IsActiveInScene && IsDrawn(tag.NameText.Transform))

@@ -50,7 +50,7 @@ internal abstract class PlacedOnScreen : Component
     /// <summary>Where it shows at rest, in screen pixels, or nothing if it is to stay there.</summary>
     protected abstract Rect? Measure();
 
-    /// <summary>How far to move from where it rests, in screen pixels, or nothing where no place near will do.</summary>
+    /// <summary>How far to move from where it rests, in screen pixels; nothing where no place near is free.</summary>
     protected abstract Vector2? ShiftFrom(Rect area);
 
     /// <summary>Told, once it is placed in a frame, whether it found no place and stays where it rests.</summary>
