@@ -36,8 +36,10 @@ public sealed partial class HudLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    [Fact]
-    public void Nothing_that_can_be_clicked_lies_over_another_while_a_popup_stands_over_the_lesson_at_any_size()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Nothing_that_can_be_clicked_lies_over_another_in_the_lesson_s_fight_at_any_size(bool isPopupUp)
     {
         using var lesson = Launch.FirstTime();
         lesson.Host.Draws = true;
@@ -45,19 +47,30 @@ public sealed partial class HudLayoutTests
         lesson.RunUntil("the lesson asks for a move", () => lesson.Texts.Contains("Move"));
         lesson.Drag("AimStick", new Vector2(-100, 0));
         lesson.RunUntil("the lesson's fight is on", () => lesson.CanClick("Skip"));
-        lesson.Player.SetDead();
+        if (isPopupUp)
+        {
+            lesson.Player.SetDead();
 
-        // As the popup springs open its buttons already show and take clicks, so Skip is gone from its first frame.
-        lesson.RunUntil("the revive starts to open", () => lesson.Texts.Contains("FREE REVIVE"));
-        Assert.False(lesson.CanClick("Skip") || IsDrawn(Pointing.Widget("Skip").Transform), "Skip shows as it opens");
-        lesson.RunUntil("the revive offers a way out", () => lesson.Texts.Contains("No thanks"));
+            // As the popup springs open its buttons already show and take clicks, so Skip is gone from its first frame.
+            lesson.RunUntil("the revive starts to open", () => lesson.Texts.Contains("FREE REVIVE"));
+            bool isSkipShown = lesson.CanClick("Skip") || IsDrawn(Pointing.Widget("Skip").Transform);
+            Assert.False(isSkipShown, "Skip shows as it opens");
+            lesson.RunUntil("the revive offers a way out", () => lesson.Texts.Contains("No thanks"));
+        }
+        else
+        {
+            // The ad strip can stand without the popup that brought it up, and Skip stays to be clicked over it.
+            AdsManager.Instance.ShowBannerAds();
+            lesson.Step(2);
+            Assert.True(lesson.CanClick("Skip") && lesson.CanClick("AdBanner"), "Skip or the ad strip is not shown");
+        }
 
         List<string> faults = [];
         foreach (var size in ScreenTour.WindowSizes)
         {
             lesson.Host.ScreenSize = size;
             lesson.Step(2);
-            Assert.Contains("FREE REVIVE", lesson.Texts);
+            Assert.Equal(isPopupUp, lesson.Texts.Contains("FREE REVIVE"));
             var shown = Pointing.Widgets<Operable>().Where(widget => widget.Responds && IsDrawn(widget.Transform))
                 .Select(widget => (widget.Object, Area: HudPanel.ScreenArea(widget.Object.UiRect))).ToList();
             foreach (var (index, (widget, area)) in shown.Index())
