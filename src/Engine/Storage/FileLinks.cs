@@ -20,14 +20,21 @@ public static class FileLinks
     /// Whether the file, or a link on its way to it, leads out of the folder. The folder is taken where its own links
     /// lead; a loop counts as leading out.
     /// </summary>
-    public static bool LeadsOutOf(string path, string folder)
+    /// <param name="mayBeTheFolder">Counts the folder itself as inside it.</param>
+    public static bool LeadsOutOf(string path, string folder, bool mayBeTheFolder = false)
     {
-        string full = Path.GetFullPath(path);
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         string within = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
-        return !full.StartsWith(within + Path.DirectorySeparatorChar, comparison)
+        return !IsWithin(full, within, mayBeTheFolder)
             || Resolved(full) is not { } real
-            || !real.StartsWith((Resolved(within) ?? within) + Path.DirectorySeparatorChar, comparison);
+            || !IsWithin(real, Resolved(within) ?? within, mayBeTheFolder);
+    }
+
+    private static bool IsWithin(string full, string folder, bool mayBeTheFolder)
+    {
+        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        return full.StartsWith(folder + Path.DirectorySeparatorChar, comparison)
+            || (mayBeTheFolder && string.Equals(full, folder, comparison));
     }
 
     // Follows the parts from a path that has no links in it, part by part as the system does: a ".." steps back from

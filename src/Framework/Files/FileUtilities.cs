@@ -115,20 +115,12 @@ public static class FileUtilities
         string? full = Path.IsPathRooted(path) == isAbsolutePath && !path.Contains('\0')
             ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, folder))
             : null;
-        if (full != null && IsWithin(full, folder, mayBeTheFolder) && FileLinks.Resolved(full) is { } real
-            && IsWithin(real, FileLinks.Resolved(folder) ?? folder, mayBeTheFolder))
+        if (full != null && !FileLinks.LeadsOutOf(full, folder, mayBeTheFolder))
             return full;
 
         // Also with the log off: whoever asked for such a path has gone wrong, and should not go unnoticed.
         Log.Fault($"The path \"{path.Replace("\0", "\\0")}\" is not inside the data folder, and was refused.");
         return null;
-    }
-
-    private static bool IsWithin(string full, string folder, bool mayBeTheFolder)
-    {
-        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
-        return full.StartsWith(folder + Path.DirectorySeparatorChar, comparison)
-            || (mayBeTheFolder && string.Equals(full, folder, comparison));
     }
 
     private static string? Existing(string? path, bool isAbsolutePath) =>
