@@ -19,9 +19,7 @@ public sealed partial class HudLayoutTests
         foreach (var size in ScreenTour.WindowSizes)
         {
             game.Host.ScreenSize = size;
-            var player = game.Player.Transform.Position;
-            foreach (var (index, bot) in Bots.Index())
-                bot.Transform.Position = player + FarBehind * (index + 1);
+            var player = SendBotsFarBehind();
             game.RunFor(0.5f);
 
             // The rival's name just past the player's on the same line, as close as two tags that merely miss.
@@ -96,9 +94,7 @@ public sealed partial class HudLayoutTests
         foreach (var size in ScreenTour.WindowSizes)
         {
             game.Host.ScreenSize = size;
-            var player = game.Player.Transform.Position;
-            foreach (var (index, bot) in Bots.Index())
-                bot.Transform.Position = player + FarBehind * (index + 1);
+            var player = SendBotsFarBehind();
             game.Step(2);
             var camera = CameraManager.Instance.mCamera;
             for (float past = -20; past <= 200; past += 15)
@@ -162,5 +158,14 @@ public sealed partial class HudLayoutTests
                     yield return $"the names of {name} at {area} and {other} at {otherArea} are {gap} apart";
             }
         }
+    }
+
+    // Each rival a long way behind the player and the next, so that none of them stands in a case's way.
+    private Vector3 SendBotsFarBehind()
+    {
+        var player = game.Player.Transform.Position;
+        foreach (var (index, bot) in Bots.Index())
+            bot.Transform.Position = player + FarBehind * (index + 1);
+        return player;
     }
 }
